@@ -1,10 +1,63 @@
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Storage;
+using Game.App;
+
 namespace Game.Desktop;
 
 public static class Program
 {
+    private const string LogFileName = "log.txt";
+
     public static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        if (!HostOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(HostOptions.Usage);
+            return 2;
+        }
+        if (options.ShowHelp)
+        {
+            Console.WriteLine("Usage: Game.Desktop [options]");
+            Console.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+
+        DataFolder.AppName = "Quelbran";
+        options.Apply();
+        TrustedClock clock;
+        try
+        {
+            Log.OpenFile(Path.Combine(DataFolder.Path, LogFileName));
+            Log.Info($"Data folder: {DataFolder.Path}");
+            Preferences.Current = new PreferenceStore(StorageSettings.PreferencesPath);
+            clock = new TrustedClock(SystemDeviceClock.Instance, StorageSettings.ClockStatePath);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The data folder can't be used: {e.Message}");
+            Log.CloseFile();
+            return 1;
+        }
+
+        TrustedClock.Current = clock;
+        try
+        {
+            GameBootstrap.Start();
+            var code = GameHost.Run(options, GameBootstrap.Title);
+            Preferences.Flush();
+            return code;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The game stopped on an unexpected error: {e}");
+            return 1;
+        }
+        finally
+        {
+            clock.Dispose();
+            Log.CloseFile();
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Engine.Core;
 public static class Log
 {
     private static readonly object Gate = new();
-    private static readonly AsyncLocal<List<string>?> Captured = new();
+    private static readonly AsyncLocal<LogCapture?> ActiveCapture = new();
     private static StreamWriter? _file;
 
     public static LogLevel MinLevel { get; set; } = LogLevel.Debug;
@@ -22,7 +22,8 @@ public static class Log
 
     public static void Write(LogLevel level, string message)
     {
-        Captured.Value?.Add(message);
+        for (var capture = ActiveCapture.Value; capture is not null; capture = capture.Outer)
+            capture.Add(message);
         if (level < MinLevel)
             return;
         lock (Gate)
@@ -30,30 +31,60 @@ public static class Log
             var line = $"{DateTime.Now:HH:mm:ss.fff} [{level}] {message}";
             if (EchoToConsole)
                 Console.Error.WriteLine(line);
-            _file?.WriteLine(line);
+            if (_file is null)
+                return;
+            try
+            {
+                _file.WriteLine(line);
+            }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                // A full disk must not break the game: drop the file and keep logging to stderr.
+                CloseFileLocked();
+                Console.Error.WriteLine($"Log file closed: {e.Message}");
+            }
         }
     }
 
-    /// <summary>Also write lines to a file (appended, flushed per line).</summary>
-    public static void OpenFile(string path)
+    /// <summary>Also write lines to a file (appended, flushed per line). False, with a line on stderr, when it can't be opened.</summary>
+    public static bool OpenFile(string path)
     {
         lock (Gate)
         {
-            _file?.Dispose();
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            CloseFileLocked();
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Console.Error.WriteLine($"Log file {path} not opened: {e.Message}");
+                return false;
+            }
         }
     }
 
     public static void CloseFile()
     {
         lock (Gate)
-        {
-            _file?.Dispose();
-            _file = null;
-        }
+            CloseFileLocked();
     }
 
     /// <summary>Collects the messages written from the calling async flow until disposed.</summary>
-    public static LogCapture Capture() => new(Captured);
+    public static LogCapture Capture() => new(ActiveCapture);
+
+    private static void CloseFileLocked()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // Its last buffered bytes are lost either way.
+        }
+        _file = null;
+    }
 }

@@ -38,7 +38,12 @@ public static class Resources
         }
 
         var path = PathOf(name);
-        if (path is null || !File.Exists(path))
+        if (path is null)
+        {
+            Log.Warning($"Resource \"{name}\" is not a valid resource name");
+            return null;
+        }
+        if (!File.Exists(path))
         {
             Log.Warning($"Resource \"{name}\" not found");
             return null;
@@ -75,7 +80,7 @@ public static class Resources
     // Names are plain identifiers: nothing from a name may walk out of the resource folder.
     private static string? PathOf(string name)
     {
-        if (string.IsNullOrWhiteSpace(name) || name.IndexOfAny(['/', '\\', ':']) >= 0 || name.Contains(".."))
+        if (string.IsNullOrWhiteSpace(name) || name.IndexOfAny(['/', '\\', ':', '\0']) >= 0 || name.Contains(".."))
             return null;
         return Path.Combine(RootDirectory, name + ".json");
     }

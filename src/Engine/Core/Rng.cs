@@ -11,7 +11,12 @@ public static class Rng
     public static int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 
     /// <summary>A float in [min, max].</summary>
-    public static float Range(float min, float max) => min + (float)_random.NextDouble() * (max - min);
+    public static float Range(float min, float max)
+    {
+        var value = min + (float)_random.NextDouble() * (max - min);
+        // Float rounding can step just past an end; the ends themselves are allowed.
+        return min <= max ? Math.Clamp(value, min, max) : Math.Clamp(value, max, min);
+    }
 
     /// <summary>A float in [0, 1].</summary>
     public static float Value => (float)_random.NextDouble();

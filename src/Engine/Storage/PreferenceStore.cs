@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -6,10 +8,25 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class PreferenceStore
 {
+    private const string Magic = "PREF";
+
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly byte[] _key = [];
+
+    // True while the file on disk is one this store read or wrote: only such a file may become the backup.
+    private bool _fileIsGood;
+
+    // Memory differs from the file; flushing an unchanged store costs nothing.
+    private bool _dirty;
 
     /// <summary>An in-memory store that never touches disk.</summary>
     public PreferenceStore()
+    {
+    }
+
+    /// <summary>A store backed by <paramref name="filePath"/>, sealed with the configured key.</summary>
+    public PreferenceStore(string filePath)
+        : this(filePath, StorageSettings.Key)
     {
     }
 
@@ -17,11 +34,14 @@ public sealed class PreferenceStore
     public PreferenceStore(string filePath, byte[] key)
     {
         FilePath = filePath;
-        _ = key;
-        // TODO(storage): load and decrypt.
+        _key = SealedFile.CheckKey(key, nameof(key));
+        Load();
     }
 
     public string? FilePath { get; }
+
+    /// <summary>The previous good file, read when the main one is unusable.</summary>
+    public string? BackupPath => FilePath is null ? null : FilePath + ".bak";
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -31,19 +51,99 @@ public sealed class PreferenceStore
 
     public string GetString(string key, string defaultValue = "") => _values.TryGetValue(key, out var v) && v is string s ? s : defaultValue;
 
-    public void SetInt(string key, int value) => _values[key] = value;
+    public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => _values[key] = value;
+    public void SetFloat(string key, float value) => Set(key, value);
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => Set(key, value ?? "");
 
-    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteKey(string key) => _dirty |= _values.Remove(key);
 
-    public void DeleteAll() => _values.Clear();
+    public void DeleteAll()
+    {
+        _dirty |= _values.Count > 0;
+        _values.Clear();
+    }
 
-    /// <summary>Writes every value to disk atomically; the previous good file is kept.</summary>
+    /// <summary>
+    /// Writes every value to disk atomically; the previous good file is kept as the backup.
+    /// A failure is logged and the values stay in memory for the next flush.
+    /// </summary>
     public void Flush()
     {
-        // TODO(storage): encrypt and write atomically.
+        if (FilePath is null || !_dirty)
+            return;
+        try
+        {
+            var contents = SealedFile.Seal(Magic, _key, PreferenceCodec.Encode(_values));
+            SealedFile.WriteAtomically(FilePath, contents, _fileIsGood ? BackupPath : null);
+            _fileIsGood = true;
+            _dirty = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences not saved to {FilePath}: {e.Message}");
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        if (_values.TryGetValue(key, out var old) && SameValue(old, value))
+            return;
+        _values[key] = value;
+        _dirty = true;
+    }
+
+    // Floats compare by bits: -0f and 0f, or two NaN payloads, are different stored values.
+    private static bool SameValue(object a, object b) => (a, b) switch
+    {
+        (float x, float y) => BitConverter.SingleToInt32Bits(x) == BitConverter.SingleToInt32Bits(y),
+        _ => a.Equals(b),
+    };
+
+    private void Load()
+    {
+        var path = FilePath!;
+        var values = ReadFile(path, out var problem);
+        if (values is not null)
+        {
+            Adopt(values);
+            _fileIsGood = true;
+            return;
+        }
+
+        var backup = BackupPath!;
+        if (problem is null && !File.Exists(backup))
+            return; // first start: nothing stored yet
+
+        Log.Warning(problem is null
+            ? $"Preferences file {path} is missing; trying the backup"
+            : $"Preferences file {path} {problem}; trying the backup");
+        values = ReadFile(backup, out var backupProblem);
+        if (values is null)
+        {
+            Log.Warning($"Preferences backup {backup} {backupProblem ?? "is missing"}; starting with empty preferences");
+            return;
+        }
+        Adopt(values);
+        _dirty = true; // the next flush repairs the main file
+        Log.Warning($"Preferences restored from {backup}");
+    }
+
+    private void Adopt(Dictionary<string, object> values)
+    {
+        foreach (var (key, value) in values)
+            _values[key] = value;
+    }
+
+    private Dictionary<string, object>? ReadFile(string path, out string? problem)
+    {
+        var payload = SealedFile.Read(path, Magic, _key, out problem);
+        if (payload is null)
+            return null;
+        var values = PreferenceCodec.Decode(payload);
+        if (values is null)
+            problem = "has a bad payload";
+        return values;
     }
 }

@@ -1,0 +1,13 @@
+namespace Engine.Objects;
+
+internal enum LifecycleEvent
+{
+    Awake,
+    OnEnable,
+    Start,
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    OnDisable,
+    OnDestroy,
+}

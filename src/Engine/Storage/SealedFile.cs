@@ -1,0 +1,149 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Engine.Storage;
+
+/// <summary>
+/// A small file encrypted and authenticated with AES-GCM:
+/// magic (4) | format version (1) | nonce (12) | tag (16) | ciphertext.
+/// The magic and version are authenticated too, so one kind of file can't pass for another.
+/// </summary>
+internal static class SealedFile
+{
+    public const byte FormatVersion = 1;
+    private const int MagicSize = 4;
+    private const int HeaderSize = MagicSize + 1;
+    private const int NonceSize = 12;
+    private const int TagSize = 16;
+    private const int Overhead = HeaderSize + NonceSize + TagSize;
+
+    public const int KeySize = 32;
+
+    public static string TempPathOf(string path) => path + ".tmp";
+
+    /// <summary>Fails at construction rather than at the first save in the middle of a game.</summary>
+    public static byte[] CheckKey(byte[] key, string paramName) =>
+        key.Length == KeySize ? key : throw new ArgumentException($"A storage key is {KeySize} bytes.", paramName);
+
+    public static byte[] Seal(string magic, byte[] key, ReadOnlySpan<byte> payload)
+    {
+        var sealedBytes = new byte[Overhead + payload.Length];
+        var header = sealedBytes.AsSpan(0, HeaderSize);
+        WriteHeader(magic, header);
+        var nonce = sealedBytes.AsSpan(HeaderSize, NonceSize);
+        RandomNumberGenerator.Fill(nonce);
+        using var aes = new AesGcm(key, TagSize);
+        aes.Encrypt(nonce, payload, sealedBytes.AsSpan(Overhead), sealedBytes.AsSpan(HeaderSize + NonceSize, TagSize), header);
+        return sealedBytes;
+    }
+
+    /// <summary>The payload; null when the file is missing (problem null) or unusable (problem says why).</summary>
+    public static byte[]? Read(string path, string magic, byte[] key, out string? problem)
+    {
+        problem = null;
+        byte[] sealedBytes;
+        try
+        {
+            if (!File.Exists(path))
+                return null;
+            sealedBytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = $"cannot be read ({e.Message})";
+            return null;
+        }
+        return Open(sealedBytes, magic, key, out problem);
+    }
+
+    public static byte[]? Open(byte[] sealedBytes, string magic, byte[] key, out string? problem)
+    {
+        problem = null;
+        Span<byte> expected = stackalloc byte[HeaderSize];
+        WriteHeader(magic, expected);
+        if (sealedBytes.Length < HeaderSize || !sealedBytes.AsSpan(0, MagicSize).SequenceEqual(expected[..MagicSize]))
+        {
+            problem = "has no valid header";
+            return null;
+        }
+        if (sealedBytes[MagicSize] != FormatVersion)
+        {
+            problem = $"has unknown format version {sealedBytes[MagicSize]}";
+            return null;
+        }
+        if (sealedBytes.Length < Overhead)
+        {
+            problem = "is truncated";
+            return null;
+        }
+
+        var payload = new byte[sealedBytes.Length - Overhead];
+        try
+        {
+            using var aes = new AesGcm(key, TagSize);
+            aes.Decrypt(
+                sealedBytes.AsSpan(HeaderSize, NonceSize),
+                sealedBytes.AsSpan(Overhead),
+                sealedBytes.AsSpan(HeaderSize + NonceSize, TagSize),
+                payload,
+                sealedBytes.AsSpan(0, HeaderSize));
+        }
+        catch (CryptographicException)
+        {
+            problem = "failed authentication (corrupt, tampered with or sealed with another key)";
+            return null;
+        }
+        return payload;
+    }
+
+    /// <summary>
+    /// Replaces <paramref name="path"/> with <paramref name="contents"/> so that a crash leaves either
+    /// the old or the new file: write a temp file beside it, flush it to disk, then rename it over.
+    /// With <paramref name="backupPath"/>, the file being replaced becomes the backup.
+    /// Throws IOException or UnauthorizedAccessException; callers log them.
+    /// </summary>
+    public static void WriteAtomically(string path, byte[] contents, string? backupPath)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(folder))
+            Directory.CreateDirectory(folder);
+
+        var temp = TempPathOf(path);
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            if (backupPath is not null && File.Exists(path))
+                File.Replace(temp, path, backupPath, ignoreMetadataErrors: true);
+            else
+                File.Move(temp, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    private static void WriteHeader(string magic, Span<byte> header)
+    {
+        if (Encoding.ASCII.GetBytes(magic, header[..MagicSize]) != MagicSize)
+            throw new ArgumentException("A magic is four ASCII letters.", nameof(magic));
+        header[MagicSize] = FormatVersion;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A stale temp file is harmless: it is never read and the next write replaces it.
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using Engine.Core;
+using Engine.Objects;
+
+namespace Engine.Timing;
+
+/// <summary>
+/// Timed calls by method name, due in scaled time. They survive deactivation and are dropped when their
+/// component or object is destroyed. Due calls run once a frame, earliest first; a call scheduled while
+/// they run waits for the next frame.
+/// </summary>
+internal static class InvokeScheduler
+{
+    private static readonly List<Entry> Entries = new();
+    private static readonly List<Entry> Due = new();
+    private static long _nextSequence;
+
+    public static void Schedule(Component target, string methodName, float delaySeconds, float repeatSeconds)
+    {
+        if (!target.IsAlive)
+            return;
+        if (target.gameObject.IsTemplate)
+            throw new InvalidOperationException($"{target.name} is a template: it can't take timed calls.");
+        var call = InvokeMethodCache.Get(target.GetType(), methodName);
+        var delay = float.IsFinite(delaySeconds) && delaySeconds > 0f ? delaySeconds : 0f;
+        Entries.Add(new Entry(target, methodName, call, Time.timeExact + delay, repeatSeconds, _nextSequence++));
+        target.InvokeCount++;
+    }
+
+    /// <summary>Cancels the target's pending calls of that name, or all of them for null.</summary>
+    public static void Cancel(Component target, string? methodName)
+    {
+        if (target.InvokeCount == 0)
+            return;
+        foreach (var e in Entries)
+        {
+            if (!e.Cancelled && ReferenceEquals(e.Target, target) && (methodName is null || e.Name == methodName))
+                Drop(e);
+        }
+    }
+
+    public static bool IsPending(Component target, string methodName)
+    {
+        if (target.InvokeCount == 0)
+            return false;
+        foreach (var e in Entries)
+        {
+            if (!e.Cancelled && ReferenceEquals(e.Target, target) && e.Name == methodName)
+                return true;
+        }
+        return false;
+    }
+
+    public static void RunDue()
+    {
+        var count = Entries.Count;
+        if (count == 0)
+            return;
+        var now = Time.timeExact;
+        Due.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var e = Entries[i];
+            if (!e.Cancelled && Time.Reached(e.DueAt, now))
+                Due.Add(e);
+        }
+        if (Due.Count > 1)
+            Due.Sort(static (a, b) => a.DueAt != b.DueAt ? a.DueAt.CompareTo(b.DueAt) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var e in Due)
+        {
+            // An earlier call of this pass may have cancelled it or destroyed its object.
+            if (e.Cancelled)
+                continue;
+            if (!e.Target.IsAlive)
+            {
+                Drop(e);
+                continue;
+            }
+            if (e.Repeat > 0f)
+                e.DueAt += e.Repeat;
+            else
+                Drop(e);
+            try
+            {
+                e.Call(e.Target);
+            }
+            catch (Exception ex)
+            {
+                Log.Error($"Timed call {e.Target.GetType().Name}.{e.Name} on {e.Target.name} failed: {ex}");
+            }
+        }
+        Due.Clear();
+        Entries.RemoveAll(static e => e.Cancelled);
+    }
+
+    public static void Reset()
+    {
+        Entries.Clear();
+        Due.Clear();
+    }
+
+    private static void Drop(Entry e)
+    {
+        e.Cancelled = true;
+        e.Target.InvokeCount--;
+    }
+
+    private sealed class Entry(Component target, string name, Action<Component> call, double dueAt, float repeat, long sequence)
+    {
+        public Component Target { get; } = target;
+
+        public string Name { get; } = name;
+
+        public Action<Component> Call { get; } = call;
+
+        public double DueAt { get; set; } = dueAt;
+
+        public float Repeat { get; } = repeat;
+
+        public long Sequence { get; } = sequence;
+
+        public bool Cancelled { get; set; }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Engine.Timing;
+
+internal enum WaitKind
+{
+    NextFrame,
+    FixedStep,
+    ScaledSeconds,
+    RealSeconds,
+    Routine,
+}

@@ -1,0 +1,242 @@
+using System.Collections;
+using System.Reflection;
+using Engine.Core;
+
+namespace Game.Data;
+
+/// <summary>
+/// The check run on a table right after it loads: each problem becomes one log line naming the table,
+/// the row and the field, and is mended to a safe form, so that later lookups never fail on the data.
+/// Also the index-safe lookup that the tables' accessors share.
+/// </summary>
+public sealed class DataValidation
+{
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    private readonly string table;
+    private readonly List<string> problems = new();
+
+    internal DataValidation(string table) => this.table = table;
+
+    /// <summary>
+    /// Optional check of template, sprite and sound names against the engine's registries;
+    /// null skips it. Unknown names are reported, not changed.
+    /// </summary>
+    public static Func<NameKind, string, bool>? IsKnownName { get; set; }
+
+    public IReadOnlyList<string> Problems => problems;
+
+    /// <summary>Element <paramref name="index"/>, or a fresh fallback and one log line when there is none.</summary>
+    internal static T At<T>(IReadOnlyList<T> rows, int index, string where, Func<T> fallback)
+    {
+        if (index >= 0 && index < rows.Count)
+            return rows[index];
+        Log.Debug($"{where}[{index}]: no such row; default used");
+        return fallback();
+    }
+
+    internal void Report(string path, string what)
+    {
+        var line = $"{table}: {path}: {what}";
+        problems.Add(line);
+        Log.Warning(line);
+    }
+
+    /// <summary>
+    /// Replaces every null that the record does not allow (texts, lists, arrays, nested records, list elements)
+    /// with the value a new record would have, walking nested records and lists.
+    /// </summary>
+    internal void FillMissing(object record, string path)
+    {
+        var type = record.GetType();
+        object? fresh = null;
+        foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            var info = Nullability.Create(field);
+            var value = field.GetValue(record);
+            var fieldPath = $"{path}.{field.Name}".TrimStart('.');
+            if (value is null)
+            {
+                if (info.WriteState == NullabilityState.Nullable)
+                    continue;
+                fresh ??= Activator.CreateInstance(type)!;
+                field.SetValue(record, field.GetValue(fresh));
+                Report(fieldPath, "missing; default used");
+                continue;
+            }
+            FillMissingIn(value, info, fieldPath);
+        }
+    }
+
+    private void FillMissingIn(object value, NullabilityInfo info, string path)
+    {
+        if (value is string || value.GetType().IsValueType)
+            return;
+        if (value is IList list)
+        {
+            var elementType = value.GetType().IsArray ? value.GetType().GetElementType()! : value.GetType().GetGenericArguments()[0];
+            var elementInfo = info.ElementType ?? info.GenericTypeArguments.FirstOrDefault();
+            for (var i = 0; i < list.Count; i++)
+            {
+                var element = list[i];
+                if (element is null)
+                {
+                    if (elementInfo?.ReadState == NullabilityState.Nullable)
+                        continue;
+                    element = elementType == typeof(string) ? "" : Activator.CreateInstance(elementType)!;
+                    list[i] = element;
+                    Report($"{path}[{i}]", "missing; default used");
+                }
+                if (elementType != typeof(string) && !elementType.IsValueType)
+                    FillMissing(element, $"{path}[{i}]");
+            }
+            return;
+        }
+        FillMissing(value, path);
+    }
+
+    /// <summary>Pads <paramref name="rows"/> with blank rows up to <paramref name="needed"/>; <paramref name="need"/> says why.</summary>
+    internal void Pad<T>(List<T> rows, int needed, string path, string need, Func<T> blank)
+    {
+        if (rows.Count >= needed)
+            return;
+        Report(path, $"{need} but {rows.Count} rows; padded");
+        while (rows.Count < needed)
+            rows.Add(blank());
+    }
+
+    /// <summary>An array padded with <paramref name="pad"/> up to <paramref name="needed"/> values.</summary>
+    internal T[] Pad<T>(T[] values, int needed, string path, string need, T pad)
+    {
+        if (values.Length >= needed)
+            return values;
+        Report(path, $"{need} but {values.Length} values; padded");
+        var padded = new T[needed];
+        Array.Copy(values, padded, values.Length);
+        Array.Fill(padded, pad, values.Length, needed - values.Length);
+        return padded;
+    }
+
+    /// <summary>A list of values padded with <paramref name="pad"/> up to <paramref name="needed"/>.</summary>
+    internal void Pad<T>(List<T> values, int needed, string path, string need, T pad) where T : struct
+    {
+        if (values.Count >= needed)
+            return;
+        Report(path, $"{need} but {values.Count} values; padded");
+        while (values.Count < needed)
+            values.Add(pad);
+    }
+
+    /// <summary>Reports a list longer than its fixed length; the extra entries are kept but never read.</summary>
+    internal void NoExtra(int count, int expected, string path, string need)
+    {
+        if (count > expected)
+            Report(path, $"{need} but {count} entries; extra entries unused");
+    }
+
+    /// <summary>Identifier rows: one per identifier, padded with blank rows.</summary>
+    internal void Identifiers<T>(List<T> rows, int count, string path, Func<T> blank)
+    {
+        Pad(rows, count, path, $"{count} identifiers", blank);
+        NoExtra(rows.Count, count, path, $"{count} identifiers");
+    }
+
+    /// <summary>A fixed-length array: padded when short, reported when long.</summary>
+    internal T[] Fixed<T>(T[] values, int length, string path, string need, T pad)
+    {
+        NoExtra(values.Length, length, path, need);
+        return Pad(values, length, path, need, pad);
+    }
+
+    /// <summary>
+    /// A list numbered from 1 whose element 0 is unused: the size decides which numbers exist, so the size stays
+    /// (at least 1, for element 0), the maximum follows it and missing rows are padded with blank ones.
+    /// When <paramref name="rowsCount"/> is set the game walks the rows themselves, so extra rows raise the size.
+    /// </summary>
+    internal void Numbered<T>(List<T> rows, ref int max, ref int size, string path, string maxName, string sizeName,
+        Func<T> blank, bool rowsCount = false)
+    {
+        if (size < 1)
+        {
+            Report(path, $"{sizeName} {size} leaves no element 0; set to 1");
+            size = 1;
+        }
+        if (rows.Count > size)
+        {
+            if (rowsCount)
+            {
+                Report(path, $"{sizeName} {size} but {rows.Count} rows; {sizeName} set to {rows.Count}");
+                size = rows.Count;
+            }
+            else
+            {
+                Report(path, $"{sizeName} {size} but {rows.Count} rows; extra rows unused");
+            }
+        }
+        if (max != size - 1)
+        {
+            Report(path, $"{maxName} {max} but {sizeName} {size}; {maxName} set to {size - 1}");
+            max = size - 1;
+        }
+        Pad(rows, size, path, $"{sizeName} {size}", blank);
+    }
+
+    /// <summary>
+    /// A list of level rows indexed from 0 to maxLevel: the maximum stays (saved levels and shops rely on it),
+    /// the size follows it and missing rows are padded.
+    /// </summary>
+    internal void Levels<T>(List<T> rows, ref int maxLevel, ref int sizeLevel, string path, Func<T> blank)
+    {
+        maxLevel = AtLeast(maxLevel, 0, $"{path}.maxLevel");
+        if (sizeLevel != maxLevel + 1)
+        {
+            Report(path, $"sizeLevel {sizeLevel} but maxLevel {maxLevel}; sizeLevel set to {maxLevel + 1}");
+            sizeLevel = maxLevel + 1;
+        }
+        Pad(rows, sizeLevel, $"{path}.level", $"maxLevel {maxLevel}", blank);
+    }
+
+    /// <summary>A count that only says how many authored rows to use: lowered to the rows there are.</summary>
+    internal int UpTo(int count, int rows, string path)
+    {
+        count = AtLeast(count, 0, path);
+        if (count <= rows)
+            return count;
+        Report(path, $"{count} but {rows} rows; lowered to {rows}");
+        return rows;
+    }
+
+    internal int AtLeast(int value, int min, string path)
+    {
+        if (value >= min)
+            return value;
+        Report(path, $"{value} is below {min}; set to {min}");
+        return min;
+    }
+
+    /// <summary>An enumeration value used as an index or identifier: unknown values fall back to <paramref name="fallback"/>.</summary>
+    internal TEnum Known<TEnum>(TEnum value, string path, TEnum fallback = default) where TEnum : struct, Enum
+    {
+        if (Enum.IsDefined(value))
+            return value;
+        Report(path, $"unknown value {Convert.ToInt64(value)}; {fallback} used");
+        return fallback;
+    }
+
+    /// <summary>Reports a name that the registries do not know; none, empty and "null" mean no name.</summary>
+    internal void Name(string? name, NameKind kind, string path)
+    {
+        var known = IsKnownName;
+        if (known is null || string.IsNullOrEmpty(name) || name == "null")
+            return;
+        if (!known(kind, name))
+            Report(path, $"unknown {kind.ToString().ToLowerInvariant()} \"{name}\"");
+    }
+
+    internal void Names(IEnumerable<string?> names, NameKind kind, string path)
+    {
+        var i = 0;
+        foreach (var name in names)
+            Name(name, kind, $"{path}[{i++}]");
+    }
+}

@@ -1,0 +1,149 @@
+using Engine.Core;
+
+namespace Engine.Tests;
+
+[Collection(ProcessStateCollection.Name)]
+public sealed class ResourcesTests : IDisposable
+{
+    private readonly TempFolder _folder = new();
+    private readonly string _previousRoot = Resources.RootDirectory;
+
+    public ResourcesTests()
+    {
+        Resources.RootDirectory = Path.Combine(_folder.Path, "Resources");
+        Directory.CreateDirectory(Resources.RootDirectory);
+    }
+
+    public void Dispose()
+    {
+        Resources.RootDirectory = _previousRoot;
+        _folder.Dispose();
+    }
+
+    public enum Shape
+    {
+        Round,
+        Square,
+        Star,
+    }
+
+    public sealed class SampleTable
+    {
+        public int maxSubStage;
+        public float damageRate;
+        public Shape shape;
+        public Shape[] shapes = [];
+        public List<string> names = new();
+        public string title { get; set; } = "";
+    }
+
+    private static void WriteAsset(string name, string json) => File.WriteAllText(Path.Combine(Resources.RootDirectory, name + ".json"), json);
+
+    [Fact]
+    public void LoadsFieldsAndEnumsByNameOrNumber()
+    {
+        WriteAsset("SampleTable", """
+            {
+              // authored by hand
+              "maxSubStage": 10,
+              "damageRate": 1.25,
+              "shape": "Star",
+              "shapes": [ 1, "Round", 2, ],
+              "names": [ "Ünï", "B" ],
+              "title": "Stage 1",
+            }
+            """);
+
+        var table = Resources.Load<SampleTable>("SampleTable");
+
+        Assert.NotNull(table);
+        Assert.Equal(10, table.maxSubStage);
+        Assert.Equal(1.25f, table.damageRate);
+        Assert.Equal(Shape.Star, table.shape);
+        Assert.Equal([Shape.Square, Shape.Round, Shape.Star], table.shapes);
+        Assert.Equal(["Ünï", "B"], table.names);
+        Assert.Equal("Stage 1", table.title);
+    }
+
+    public static TheoryData<string, string, string> Failures => new()
+    {
+        { "missing", "Absent", "not found" },
+        { "not JSON", "Broken", "not a readable SampleTable" },
+        { "wrong shape", "WrongShape", "not a readable SampleTable" },
+        { "unknown enum name", "BadEnum", "not a readable SampleTable" },
+        { "null", "Nothing", "is empty" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AnUnusableAssetIsNullWithOneLogLine(string why, string name, string expected)
+    {
+        WriteAsset("Broken", "{ \"maxSubStage\": ");
+        WriteAsset("WrongShape", "{ \"maxSubStage\": \"ten\" }");
+        WriteAsset("BadEnum", "{ \"shape\": \"Hexagon\" }");
+        WriteAsset("Nothing", "null");
+
+        using var log = Log.Capture();
+        var table = Resources.Load<SampleTable>(name);
+
+        Assert.Null(table);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains(name, line);
+        Assert.True(line.Contains(expected, StringComparison.Ordinal), $"{why}: {line}");
+    }
+
+    [Theory]
+    [InlineData("../Outside")]
+    [InlineData("..")]
+    [InlineData("Sub/Inner")]
+    [InlineData("Sub\\Inner")]
+    [InlineData("C:Outside")]
+    [InlineData("")]
+    [InlineData("   ")]
+    public void ANameWithPathCharactersIsRefused(string name)
+    {
+        File.WriteAllText(Path.Combine(_folder.Path, "Outside.json"), "{ \"maxSubStage\": 1 }");
+        Directory.CreateDirectory(Path.Combine(Resources.RootDirectory, "Sub"));
+        WriteAsset(Path.Combine("Sub", "Inner"), "{ \"maxSubStage\": 1 }");
+
+        using var log = Log.Capture();
+
+        Assert.Null(Resources.Load<SampleTable>(name));
+        Assert.Contains("not a valid resource name", Assert.Single(log.Lines));
+    }
+
+    [Fact]
+    public void ARegisteredAssetWinsUntilUnregistered()
+    {
+        WriteAsset("Registered", "{ \"maxSubStage\": 1 }");
+        var registered = new SampleTable { maxSubStage = 2 };
+        try
+        {
+            Resources.Register("Registered", registered);
+            Assert.Same(registered, Resources.Load<SampleTable>("Registered"));
+        }
+        finally
+        {
+            Resources.Unregister("Registered");
+        }
+
+        Assert.Equal(1, Resources.Load<SampleTable>("Registered")?.maxSubStage);
+    }
+
+    [Fact]
+    public void ARegisteredAssetOfAnotherTypeIsNullWithOneLogLine()
+    {
+        try
+        {
+            Resources.Register("Mistyped", "a string, not a table");
+            using var log = Log.Capture();
+
+            Assert.Null(Resources.Load<SampleTable>("Mistyped"));
+            Assert.Contains("not a SampleTable", Assert.Single(log.Lines));
+        }
+        finally
+        {
+            Resources.Unregister("Mistyped");
+        }
+    }
+}
