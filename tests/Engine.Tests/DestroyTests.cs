@@ -63,7 +63,7 @@ public sealed class DestroyTests : EngineTest
         EngineObject.DontDestroyOnLoad(go);
         probe.enabled = false;
         probe.enabled = true;
-        probe.Invoke("Tick", 0f);
+        probe.Invoke(nameof(Probe.Update), 0f);
         var routine = probe.StartCoroutine(Forever());
         var added = go.AddComponent<OtherProbe>();
         EngineLoop.Tick(Step);

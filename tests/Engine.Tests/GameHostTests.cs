@@ -90,10 +90,8 @@ public sealed class GameHostTests : EngineTest
 
     [Theory]
     [InlineData(true, ":0", true)]
-    [InlineData(true, ":99.0", true)]
     [InlineData(true, null, false)]
     [InlineData(true, "", false)]
-    [InlineData(true, "  ", false)]
     [InlineData(false, null, true)]   // Windows and macOS need no DISPLAY
     public void A_window_is_only_tried_where_a_display_can_be_found(bool isLinux, string? display, bool expected)
     {

@@ -83,6 +83,8 @@ public sealed class InvokeTests : EngineTest
         Assert.Throws<MissingMethodException>(() => timer.InvokeRepeating(nameof(Timer.Ring) + "X", 0f, 1f));
         Assert.Throws<MissingMethodException>(() => timer.Invoke(nameof(Timer.WithArgument), 0f));
         Assert.False(timer.IsInvoking());
+        EngineObject.Destroy(timer.gameObject);
+        Assert.Throws<MissingMethodException>(() => timer.Invoke("Rnig", 1f));
     }
 
     [Fact]

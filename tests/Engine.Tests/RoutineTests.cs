@@ -122,6 +122,20 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void Only_the_component_that_started_a_routine_can_stop_it()
+    {
+        using var log = Log.Capture();
+        var stranger = new GameObject("stranger").AddComponent<Runner>();
+        var routine = _runner.StartCoroutine(Steps(10));
+
+        stranger.StopCoroutine(routine);
+        stranger.StopAllCoroutines();
+
+        Assert.False(routine.IsDone);
+        Assert.True(log.Contains("can't stop a routine of Runner on runner"));
+    }
+
+    [Fact]
     public void Stopping_all_from_inside_a_routine_runs_it_to_its_next_yield_then_ends_everything()
     {
         var other = _runner.StartCoroutine(Steps(10, "other"));

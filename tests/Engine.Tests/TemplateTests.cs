@@ -101,6 +101,47 @@ public sealed class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_is_whole_when_its_first_callback_runs()
+    {
+        Templates.Register("Fighter", () =>
+        {
+            var root = new GameObject("fighter");
+            root.AddComponent<FindsSibling>();
+            root.AddComponent<Probe>();
+            var aura = new GameObject("aura");
+            aura.transform.SetParent(root.transform);
+            aura.AddComponent<Probe>();
+            aura.SetActive(false);
+            return root;
+        });
+
+        var copy = GameObject.Instantiate(Templates.Get("Fighter"));
+
+        Assert.True(copy.GetComponent<FindsSibling>()!.FoundSibling);
+        Assert.Equal(["fighter.Awake", "fighter.OnEnable"], Events);
+        var aura = copy.transform.GetChild(0).gameObject;
+        Assert.False(aura.activeInHierarchy);
+        aura.SetActive(true);
+        Assert.Equal(["fighter.Awake", "fighter.OnEnable", "aura.Awake", "aura.OnEnable"], Events);
+    }
+
+    [Fact]
+    public void A_copy_asked_under_a_destroyed_parent_goes_to_the_scene_root()
+    {
+        using var log = Engine.Core.Log.Capture();
+        Templates.Register("Box", () => new GameObject("box"));
+        var parent = new GameObject("parent");
+        EngineObject.Destroy(parent);
+
+        var copy = GameObject.Instantiate(Templates.Get("Box"), parent.transform, new Vector2(1, 2), 0f);
+
+        Assert.Null(copy.transform.parent);
+        Assert.True(copy.activeInHierarchy);
+        Assert.Equal(new Vector2(1, 2), copy.transform.position);
+        Assert.True(log.Contains("is destroyed"));
+    }
+
+    [Fact]
     public void Each_copy_is_built_afresh_and_answers_its_component_type()
     {
         Templates.Register("Box", () => new GameObject("box").AddComponent<Probe>().gameObject);
@@ -134,6 +175,13 @@ public sealed class TemplateTests : EngineTest
 
         var error = Assert.Throws<InvalidOperationException>(() => Templates.Get("Stolen"));
         Assert.Contains("Stolen", error.Message);
+    }
+
+    private sealed class FindsSibling : Component
+    {
+        public bool FoundSibling { get; private set; }
+
+        protected internal override void Awake() => FoundSibling = GetComponent<Probe>() is not null;
     }
 
     private sealed class PoseRecorder : Component

@@ -26,16 +26,20 @@ internal sealed class ProfileWorld : IDisposable
     private readonly CultureInfo _previousCulture = CultureInfo.CurrentCulture;
     private readonly List<string> _registered = new();
 
-    public ProfileWorld(ProfileTables? tables = null)
+    /// <param name="shippedTables">Use the tables the game ships (or their fallbacks) instead of the small in-memory ones.</param>
+    public ProfileWorld(bool shippedTables = false)
     {
-        Tables = tables ?? new ProfileTables();
+        Tables = new ProfileTables();
         Folder = Directory.CreateTempSubdirectory("profile-tests-").FullName;
         Device = new TestDeviceClock(StartTime);
         TrustedClock.Current = new TrustedClock(Device, null, Key);
-        foreach (var (name, table) in Tables.All())
+        if (!shippedTables)
         {
-            Resources.Register(name, table);
-            _registered.Add(name);
+            foreach (var (name, table) in Tables.All())
+            {
+                Resources.Register(name, table);
+                _registered.Add(name);
+            }
         }
         ResetTables();
         Restart();

@@ -12,14 +12,14 @@ namespace DataGen;
 /// </summary>
 internal static class BuffTable
 {
-    public const int AegisWard = 0;
-    public const int TigerSpirit = 1;
-    public const int MountainStance = 2;
-    public const int GaleStep = 3;
-    public const int HawkFocus = 4;
-    public const int VerdantMend = 5;
-    public const int LifebloodSurge = 6;
-    public const int BattleTrance = 7;
+    public const BuffId AegisWard = BuffId.Buff00;
+    public const BuffId TigerSpirit = BuffId.Buff01;
+    public const BuffId MountainStance = BuffId.Buff02;
+    public const BuffId GaleStep = BuffId.Buff03;
+    public const BuffId HawkFocus = BuffId.Buff04;
+    public const BuffId VerdantMend = BuffId.Buff05;
+    public const BuffId LifebloodSurge = BuffId.Buff06;
+    public const BuffId BattleTrance = BuffId.Buff07;
 
     private sealed record Row(string Name, string Description, BuffType Type, int MaxLevel, Func<int, BuffLevel> Level);
 
@@ -60,8 +60,6 @@ internal static class BuffTable
             level = Enumerable.Range(0, r.MaxLevel + 1).Select(l => r.Level(Math.Max(1, l))).ToList(),
         }).ToList(),
     };
-
-    public static string NameOf(int buff) => Rows[buff].Name;
 
     private static BuffLevel Timed(float seconds, params (StatusIndex Status, BonusType Kind, int Value)[] bonuses)
     {

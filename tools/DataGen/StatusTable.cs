@@ -56,4 +56,6 @@ internal static class StatusTable
             formulaPriceValue = r.PriceStep,
         }).ToList(),
     };
+
+    public static string NameOf(StatusIndex status) => Rows[(int)status].Name;
 }

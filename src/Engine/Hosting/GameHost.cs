@@ -10,8 +10,8 @@ using Input = Engine.Input.Input;
 /// <summary>Runs the frame loop: input, engine tick, draw pass, present; until the window closes or the frame limit.</summary>
 public static class GameHost
 {
-    /// <summary>What shows where no renderer draws.</summary>
-    public static Color ClearColor { get; set; } = Color.Black;
+    // What shows where no renderer draws.
+    private static readonly Color ClearColor = Color.Black;
 
     /// <summary>Opens the window (or none, with --headless) and runs; the process exit code.</summary>
     public static int Run(HostOptions options, string title)

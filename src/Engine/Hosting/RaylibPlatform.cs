@@ -38,7 +38,7 @@ public sealed class RaylibPlatform : IHostPlatform
         Raylib.InitWindow(VirtualScreen.Width, VirtualScreen.Height, title);
         if (!Raylib.IsWindowReady())
         {
-            Log.Error("Could not open a window (is a display available? --headless runs without one)");
+            Log.Error("Could not open a window; --headless runs without one");
             return null;
         }
         Raylib.SetWindowMinSize(VirtualScreen.Width / 4, VirtualScreen.Height / 4);

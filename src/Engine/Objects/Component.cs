@@ -226,13 +226,9 @@ public abstract class Component : EngineObject
     {
         if (Freed)
             return;
+        // Already inactive: a destroyed object or component can't be turned back on.
         _destroyed = true;
         CancelTimedWork();
-        if (_active)
-        {
-            _active = false;
-            Lifecycle.Call(this, LifecycleEvent.OnDisable);
-        }
         Freed = true;
         if (Awoken)
             Lifecycle.Call(this, LifecycleEvent.OnDestroy);

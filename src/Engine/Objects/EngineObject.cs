@@ -40,6 +40,11 @@ public abstract class EngineObject
         GameObject.Place(templateComponent.gameObject, parent, position, rotation).GetComponent<T>()
         ?? throw new InvalidOperationException($"Template {templateComponent.gameObject.name} built no {typeof(T).Name}.");
 
+    /// <summary>A copy of the template that holds this component, under a parent at the template's own local pose.</summary>
+    public static T Instantiate<T>(T templateComponent, Transform? parent = null) where T : Component =>
+        GameObject.Place(templateComponent.gameObject, parent, null, 0f).GetComponent<T>()
+        ?? throw new InvalidOperationException($"Template {templateComponent.gameObject.name} built no {typeof(T).Name}.");
+
     /// <summary>Deactivates at once (disable callbacks run) and frees at the end of the frame (destroy callbacks run).</summary>
     public static void Destroy(EngineObject? obj)
     {

@@ -303,7 +303,7 @@ public sealed class GameObject : EngineObject
                 return;
             case ObjectState.Building:
                 MarkSubtree(ObjectState.Destroyed);
-                transform.DetachUnborn();
+                transform.Detach();
                 return;
             case ObjectState.Live:
                 MarkSubtree(ObjectState.Destroying);
@@ -330,7 +330,7 @@ public sealed class GameObject : EngineObject
         if (State == ObjectState.Destroyed)
             return;
         FreeSubtree();
-        transform.DetachOnFree();
+        transform.Detach();
         Scene = null;
     }
 

@@ -23,8 +23,6 @@ public static class SceneManager
     /// <summary>The scene a <see cref="LoadScene"/> call asked for and that replaces the active one at the end of this frame.</summary>
     public static string? PendingSceneName { get; private set; }
 
-    public static Scene GetActiveScene() => EnsureActiveScene();
-
     /// <summary>Adds a scene; the builder makes its objects (their creation and enable callbacks run as it goes).</summary>
     public static void Register(string sceneName, Action<Scene> build)
     {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Engine.Objects;
 
 /// <summary>
-/// Position, rotation (degrees about the screen axis, counter-clockwise) and scale of a scene object,
+/// Position, rotation (degrees about the screen axis; positive turns +x towards +y) and scale of a scene object,
 /// local to its parent; world values are composed through the parent chain on demand.
 /// A negative x scale mirrors the object (fighters face with it).
 /// </summary>
@@ -174,9 +174,8 @@ public sealed class Transform : Component
     /// <summary>Parenting of a copy still being placed: local values are kept, no callbacks.</summary>
     internal void SetParentUnborn(Transform newParent) => Link(newParent);
 
-    internal void DetachUnborn() => Unlink();
-
-    internal void DetachOnFree() => Unlink();
+    /// <summary>Leaves the parent (or the scene's roots) without callbacks: for freed and discarded objects.</summary>
+    internal void Detach() => Unlink();
 
     private void Link(Transform newParent)
     {

@@ -33,8 +33,13 @@ internal static class CoroutineScheduler
 
     public static void Stop(Component owner, Coroutine? co)
     {
-        if (co is null || co.IsDone || !ReferenceEquals(co.Owner, owner))
+        if (co is null || co.IsDone)
             return;
+        if (!ReferenceEquals(co.Owner, owner))
+        {
+            Log.Warning($"{owner.GetType().Name} on {owner.name} can't stop a routine of {co.Owner.GetType().Name} on {co.Owner.name}.");
+            return;
+        }
         if (co.IsRunning)
             co.StopRequested = true;
         else

@@ -16,11 +16,12 @@ internal static class InvokeScheduler
 
     public static void Schedule(Component target, string methodName, float delaySeconds, float repeatSeconds)
     {
+        // Resolved first: a misspelt name is an error even on an object that is already gone.
+        var call = InvokeMethodCache.Get(target.GetType(), methodName);
         if (!target.IsAlive)
             return;
         if (target.gameObject.IsTemplate)
             throw new InvalidOperationException($"{target.name} is a template: it can't take timed calls.");
-        var call = InvokeMethodCache.Get(target.GetType(), methodName);
         var delay = float.IsFinite(delaySeconds) && delaySeconds > 0f ? delaySeconds : 0f;
         Entries.Add(new Entry(target, methodName, call, Time.timeExact + delay, repeatSeconds, _nextSequence++));
         target.InvokeCount++;

@@ -17,6 +17,8 @@ public static class Time
     private static float _timeScale = 1f;
     private static float _fixedDeltaTime = DefaultFixedDeltaTime;
     private static float _frameDeltaTime;
+    private static float _maximumDeltaTime = DefaultMaximumDeltaTime;
+    private static int _maxFixedStepsPerFrame = DefaultMaxFixedStepsPerFrame;
     private static double _time;
     private static double _fixedTime;
     private static double _accumulator;
@@ -64,10 +66,28 @@ public static class Time
     }
 
     /// <summary>A longer real frame is counted as this long in scaled time, so one hitch doesn't leap the game ahead.</summary>
-    public static float maximumDeltaTime { get; set; } = DefaultMaximumDeltaTime;
+    public static float maximumDeltaTime
+    {
+        get => _maximumDeltaTime;
+        set
+        {
+            if (!(value > 0f))
+                throw new ArgumentOutOfRangeException(nameof(value), value, "The longest counted frame must be above 0 s.");
+            _maximumDeltaTime = value;
+        }
+    }
 
     /// <summary>Physics steps run per frame at most; the time beyond is dropped so a slow machine doesn't spiral.</summary>
-    public static int maxFixedStepsPerFrame { get; set; } = DefaultMaxFixedStepsPerFrame;
+    public static int maxFixedStepsPerFrame
+    {
+        get => _maxFixedStepsPerFrame;
+        set
+        {
+            if (value < 1)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "At least one physics step per frame is needed.");
+            _maxFixedStepsPerFrame = value;
+        }
+    }
 
     internal static double timeExact => inFixedTimeStep ? _fixedTime : _time;
 
@@ -97,7 +117,7 @@ public static class Time
         var real = float.IsFinite(realDeltaSeconds) && realDeltaSeconds > 0f ? realDeltaSeconds : 0f;
         unscaledDeltaTime = real;
         unscaledTimeExact += real;
-        _frameDeltaTime = Math.Min(real, maximumDeltaTime) * _timeScale;
+        _frameDeltaTime = Math.Min(real, _maximumDeltaTime) * _timeScale;
         _time += _frameDeltaTime;
         _accumulator += _frameDeltaTime;
         frameCount++;
@@ -107,12 +127,12 @@ public static class Time
     internal static int TakeFixedSteps()
     {
         var steps = 0;
-        while (_accumulator + Tolerance >= _fixedDeltaTime && steps < maxFixedStepsPerFrame)
+        while (_accumulator + Tolerance >= _fixedDeltaTime && steps < _maxFixedStepsPerFrame)
         {
             _accumulator -= _fixedDeltaTime;
             steps++;
         }
-        if (steps == maxFixedStepsPerFrame && _accumulator >= _fixedDeltaTime)
+        if (steps == _maxFixedStepsPerFrame && _accumulator >= _fixedDeltaTime)
             _accumulator = 0;
         if (_accumulator < 0)
             _accumulator = 0;

@@ -10,18 +10,10 @@ public static partial class PlayerProfile
 {
     private static int StatusCount => StatusSettings.IdCount;
 
-    private static StatusDic StatusRow(StatusIndex status) => StatusSettings.Id[(int)status];
-
-    private static SkillDic SkillRow(int skill) => SkillSettings.Id[skill];
-
-    private static EquipmentDic EquipmentRow(int equipment) => EquipmentSettings.Id[equipment];
-
-    private static CharacterDic FighterRow(int fighter) => CharacterSettings.Id[fighter];
-
     /// <summary>A status value grown from base by the status's rule over the fighter's classes and level.</summary>
     public static int StatusValue(StatusIndex status, int @base, int level, int classes)
     {
-        var s = StatusRow(status);
+        var s = StatusSettings.Get(status);
         var v = OverClasses(@base, classes, s.maxLevel, level, (start, count) => s.formulaStatusType == FormulaType.Custom
             ? start + SumOf(s.customStatus, 1, count - 1)
             : StepUp(start, s.formulaStatusType, s.formulaStatusValue, count - 1));
@@ -32,7 +24,7 @@ public static partial class PlayerProfile
     /// <summary>The price of the next level of a status at its current level.</summary>
     public static int StatusPrice(StatusIndex status, int level, int classes)
     {
-        var s = StatusRow(status);
+        var s = StatusSettings.Get(status);
         return OverClasses(s.basePrice, classes, s.maxLevel, level, (start, count) => s.formulaPriceType == FormulaType.Custom
             ? (level < s.maxLevel ? EntryOf(s.customPrice, level) : 0)
             : StepUp(start, s.formulaPriceType, s.formulaPriceValue, count - 1));
@@ -41,7 +33,7 @@ public static partial class PlayerProfile
     /// <summary>The price of the next level of a skill at its current level.</summary>
     public static int SkillPrice(int skill, int level, int classes)
     {
-        var k = SkillRow(skill);
+        var k = SkillSettings.Get(skill);
         return OverClasses(k.basePrice, classes, k.maxLevel, level, (start, count) => k.formulaPriceType == FormulaType.Custom
             ? (level < k.maxLevel ? EntryOf(k.customPrice, level) : 0)
             : StepUp(start, k.formulaPriceType, k.formulaPriceValue, count - 1));
@@ -50,7 +42,7 @@ public static partial class PlayerProfile
     /// <summary>The price of upgrading a piece from its current upgrade level.</summary>
     public static int EquipmentUpgradePrice(int equipment, int level)
     {
-        var start = EquipmentSettings.UpgradeUseCustomBasePrice ? EquipmentSettings.UpgradeBasePrice : EquipmentRow(equipment).priceBuy;
+        var start = EquipmentSettings.UpgradeUseCustomBasePrice ? EquipmentSettings.UpgradeBasePrice : EquipmentSettings.Get(equipment).priceBuy;
         var type = EquipmentSettings.UpgradeFormulaPriceType;
         return type switch
         {
@@ -63,9 +55,9 @@ public static partial class PlayerProfile
     /// <summary>A piece's base status raise at an upgrade level.</summary>
     public static int EquipmentStatusValue(int equipment, int level)
     {
-        var piece = EquipmentRow(equipment);
+        var piece = EquipmentSettings.Get(equipment);
         var start = piece.baseStatusValue;
-        var bonus = EquipmentSettings.UpgradeBonus[(int)piece.baseStatusType];
+        var bonus = EquipmentSettings.GetUpgradeBonus(piece.baseStatusType);
         return bonus.formulaBonusType switch
         {
             FormulaType.Fix or FormulaType.Rate or FormulaType.RateFromBase => StepUp(start, bonus.formulaBonusType, bonus.formulaBonusValue, level),
@@ -78,7 +70,7 @@ public static partial class PlayerProfile
     public static int[] StatusValues(int[] @base, int fighter = -1)
     {
         fighter = FighterOf(fighter);
-        var classes = FighterRow(fighter).classLevel;
+        var classes = CharacterSettings.Get(fighter).classLevel;
         var levels = characterData[fighter].statusLevel;
         var values = new int[StatusCount];
         for (var s = 0; s < values.Length; s++)
@@ -89,7 +81,7 @@ public static partial class PlayerProfile
     public static int[] BaseStatus(int fighter = -1)
     {
         fighter = FighterOf(fighter);
-        return StatusValues(FighterRow(fighter).baseStatus, fighter);
+        return StatusValues(CharacterSettings.Get(fighter).baseStatus, fighter);
     }
 
     /// <summary>What the fighter's worn equipment adds to each of the given status values.</summary>
@@ -104,7 +96,7 @@ public static partial class PlayerProfile
             if (e < 0)
                 continue;
             int id = equipmentData[e].equipmentId;
-            var piece = EquipmentRow(id);
+            var piece = EquipmentSettings.Get(id);
             flat[(int)piece.baseStatusType] += EquipmentStatusValue(id, equipmentData[e].upgradeLevel);
             for (var s = 0; s < StatusCount && s < piece.bonusStatus.Count; s++)
             {
@@ -120,7 +112,7 @@ public static partial class PlayerProfile
         for (var s = 0; s < add.Length; s++)
         {
             add[s] = flat[s] + PercentStep(@base[s] + flat[s], rate[s]);
-            add[s] = Math.Min(add[s], StatusRow((StatusIndex)s).maxStatus);
+            add[s] = Math.Min(add[s], StatusSettings.Get((StatusIndex)s).maxStatus);
         }
         return add;
     }
@@ -145,10 +137,10 @@ public static partial class PlayerProfile
     {
         var d = equipmentData[slot];
         int u = d.upgradeLevel;
-        var rates = EquipmentSettings.UpgradeRate;
-        if (u < 0 || u >= EquipmentSettings.MaxUpgradeLevel || u >= rates.Count)
+        // At the top level there is nothing to gain, whatever the rate list holds.
+        if (u < 0 || u >= EquipmentSettings.MaxUpgradeLevel)
             return false;
-        if (Rng.Range(0, 100) >= rates[u].rate)
+        if (Rng.Range(0, 100) >= EquipmentSettings.GetUpgradeRate(u).rate)
             return false;
         d.upgradeLevel = u + 1;
         return true;
@@ -159,10 +151,10 @@ public static partial class PlayerProfile
     {
         var d = equipmentData[slot];
         int u = d.upgradeLevel;
-        var rates = EquipmentSettings.UpgradeRate;
-        if (u <= 0 || u >= rates.Count || !rates[u].punish)
+        if (u <= 0)
             return false;
-        if (Rng.Range(0, 100) >= rates[u].punishRate)
+        var rate = EquipmentSettings.GetUpgradeRate(u);
+        if (!rate.punish || Rng.Range(0, 100) >= rate.punishRate)
             return false;
         d.upgradeLevel = u - 1;
         return true;
@@ -175,7 +167,7 @@ public static partial class PlayerProfile
         var sum = 0f;
         for (var s = 0; s < values.Length; s++)
         {
-            var row = StatusRow((StatusIndex)s);
+            var row = StatusSettings.Get((StatusIndex)s);
             if (!row.upgradeStatus)
                 continue;
             count++;

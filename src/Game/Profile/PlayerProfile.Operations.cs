@@ -74,26 +74,21 @@ public static partial class PlayerProfile
         switch (gameMode)
         {
             case GameMode.StoryMode:
-                Advance(ref storyStage, ref storySubStage, LevelSettings.StoryStage);
+                Advance(ref storyStage, ref storySubStage, LevelSettings.GetStoryStage);
                 break;
             case GameMode.ChallengeMode:
-                Advance(ref challengeStage, ref challengeSubStage, LevelSettings.ChallengeStage);
+                Advance(ref challengeStage, ref challengeSubStage, LevelSettings.GetChallengeStage);
                 break;
         }
     }
 
-    private static void Advance(ref MaskedInt stage, ref MaskedInt subStage, IReadOnlyList<MainStage> stages)
+    private static void Advance(ref MaskedInt stage, ref MaskedInt subStage, Func<int, MainStage> stageOf)
     {
         if (stage != currentStage || subStage != currentSubStage)
             return;
-        if (stage < 0 || stage >= stages.Count)
-        {
-            Log.Debug($"PROFILE : AdvanceProgress: stage {(int)stage} is not in the stage list");
-            return;
-        }
 
         subStage = currentSubStage + 1;
-        if (subStage >= stages[stage].sizeSubStage)
+        if (subStage >= stageOf(stage).sizeSubStage)
         {
             stage = stage + 1;
             subStage = 1;
@@ -146,10 +141,9 @@ public static partial class PlayerProfile
     /// <summary>Some action reward can be claimed. Checking a repeatable one writes its timer when it has none.</summary>
     public static bool HasActionRewardReady()
     {
-        var table = ActionRewardSettings.Id;
-        for (var r = 0; r < actionData.Count && r < table.Count; r++)
+        for (var r = 0; r < actionData.Count; r++)
         {
-            var d = table[r];
+            var d = ActionRewardSettings.Get(r);
             if (d.unlimit ? IsTimerReady(d.timerKey) : !actionData[r].isComplete)
                 return true;
         }
@@ -159,14 +153,14 @@ public static partial class PlayerProfile
     /// <summary>Some achievement has an unclaimed tier whose goal is reached.</summary>
     public static bool HasAchievementReady()
     {
-        var table = AchievementSettings.Id;
-        for (var a = 0; a < achievementData.Count && a < table.Count; a++)
+        for (var a = 0; a < achievementData.Count; a++)
         {
-            var d = table[a];
+            var d = AchievementSettings.Get(a);
             int level = achievementData[a].level;
-            if (level >= d.sizeLevel || level < 0 || level >= d.level.Count)
+            // All tiers claimed, or a damaged count: nothing to claim.
+            if (level >= d.sizeLevel || level < 0)
                 continue;
-            if (statValue[(int)d.statType] >= d.level[level].unlockValue)
+            if (statValue[(int)d.statType] >= d.GetLevel(level).unlockValue)
                 return true;
         }
         return false;

@@ -178,7 +178,7 @@ public static partial class PlayerProfile
             }
             else if (equipSlot >= 0 && (equipSlot >= EquipmentSettings.EquipmentSlotType.Length || !IsFighterInTable(characterId)))
             {
-                Log.Debug($"DATA : inventory slot {e} is worn at position {equipSlot} by fighter {characterId}, which does not exist; taken off");
+                Log.Debug($"DATA : inventory slot {e} is worn at position {equipSlot} by fighter {characterId}, one of which does not exist; taken off");
                 equipSlot = -1;
                 characterId = -1;
             }
@@ -275,9 +275,9 @@ public static partial class PlayerProfile
 
     public static void ResetScores()
     {
-        foreach (var (i, j) in PlayedCells(NewScoreTable(LevelSettings.SizeStoryStage, LevelSettings.StoryStage)))
+        foreach (var (i, j) in PlayedCells(NewScoreTable(LevelSettings.SizeStoryStage, LevelSettings.GetStoryStage)))
             Preferences.SetInt(ProfileKeys.ScoreStory(i, j), 0);
-        foreach (var (i, j) in PlayedCells(NewScoreTable(LevelSettings.SizeChallengeStage, LevelSettings.ChallengeStage)))
+        foreach (var (i, j) in PlayedCells(NewScoreTable(LevelSettings.SizeChallengeStage, LevelSettings.GetChallengeStage)))
             Preferences.SetInt(ProfileKeys.ScoreChallenge(i, j), 0);
         for (var p = 0; p < LevelSettings.SizeSpecialStage; p++)
             Preferences.SetInt(ProfileKeys.ScoreSpecial(p), 0);

@@ -27,15 +27,15 @@ public static partial class PlayerProfile
     public static string ValueText(int value, StatusIndex status)
     {
         var text = value.ToString("n0", CultureInfo.CurrentCulture);
-        return StatusRow(status).valueType == BonusType.Percent ? text + "%" : text;
+        return StatusSettings.Get(status).valueType == BonusType.Percent ? text + "%" : text;
     }
 
     /// <summary>The status's short name and the fighter's value of it, e.g. "ATK 1.25k" or "CRI 15%".</summary>
     public static string StatusText(StatusIndex status, int fighter = -1)
     {
         fighter = FighterOf(fighter);
-        var row = StatusRow(status);
-        var dic = FighterRow(fighter);
+        var row = StatusSettings.Get(status);
+        var dic = CharacterSettings.Get(fighter);
         var value = StatusValue(status, dic.baseStatus[(int)status], characterData[fighter].statusLevel[(int)status], dic.classLevel);
         var shown = row.valueType switch
         {
@@ -48,27 +48,27 @@ public static partial class PlayerProfile
 
     public static string EquipmentBaseText(int equipment)
     {
-        var piece = EquipmentRow(equipment);
+        var piece = EquipmentSettings.Get(equipment);
         return RaiseText(piece.baseStatusType, piece.baseStatusValue);
     }
 
     public static string EquipmentStatusText(int equipment, int level)
     {
-        var piece = EquipmentRow(equipment);
+        var piece = EquipmentSettings.Get(equipment);
         return RaiseText(piece.baseStatusType, EquipmentStatusValue(equipment, level));
     }
 
     /// <summary>One line "- NAME +value" per extra status raise of the piece; empty when it has none.</summary>
     public static string EquipmentBonusText(int equipment)
     {
-        var piece = EquipmentRow(equipment);
+        var piece = EquipmentSettings.Get(equipment);
         var text = new StringBuilder();
         for (var s = 0; s < piece.bonusStatus.Count && s < StatusCount; s++)
         {
             var b = piece.bonusStatus[s];
             if (b.bonusValue < 1 || (b.bonusType != BonusType.Unit && b.bonusType != BonusType.Percent))
                 continue;
-            text.Append("- ").Append(StatusRow((StatusIndex)s).shortName).Append(" +")
+            text.Append("- ").Append(StatusSettings.Get((StatusIndex)s).shortName).Append(" +")
                 .Append(b.bonusValue.ToString("n0", CultureInfo.CurrentCulture))
                 .Append(b.bonusType == BonusType.Percent ? "%\n" : "\n");
         }
@@ -78,13 +78,13 @@ public static partial class PlayerProfile
     /// <summary>What one level of a skill does, in the words of the skill popup.</summary>
     public static string SkillDetailText(int skill, int levelIndex)
     {
-        var row = SkillRow(skill);
-        var level = row.level[levelIndex];
+        var row = SkillSettings.Get(skill);
+        var level = row.GetLevel(levelIndex);
         return row.type switch
         {
             SkillType.ContinuousAttack => "Dmg : " + row.DamageText(levelIndex) + "% x (" + row.HitCountText(SkillType.ContinuousAttack) + ") Times",
             SkillType.FocusAttack => "Dmg : " + row.DamageText(levelIndex) + "% x (" + row.HitCountText(SkillType.FocusAttack) + ") Times",
-            SkillType.Buff => "Buff duration : " + Seconds(BuffSettings.Id[(int)row.buff].level[level.buffLevel].bonusDuration) + "Sec.",
+            SkillType.Buff => "Buff duration : " + Seconds(BuffSettings.Get(row.buff).GetLevel(level.buffLevel).bonusDuration) + "Sec.",
             SkillType.Summon => "Summon maxhp : " + level.summonMaxHp.ToString(CultureInfo.CurrentCulture) + " / Duration : " + Seconds(level.summonDuration) + "Sec.",
             SkillType.TransformMode => "Transform duration : " + Seconds(level.transformDuration) + "Sec.",
             _ => "Dmg : " + row.DamageText(levelIndex) + "%",
@@ -93,7 +93,7 @@ public static partial class PlayerProfile
 
     private static string RaiseText(StatusIndex status, int value)
     {
-        var row = StatusRow(status);
+        var row = StatusSettings.Get(status);
         var shown = row.valueType switch
         {
             BonusType.Percent => value.ToString("n0", CultureInfo.CurrentCulture) + "%",

@@ -66,9 +66,11 @@ public static partial class PlayerProfile
         SetTimer(LevelSettings.DailyBattleTimerKey, TrustedClock.Current.Now);
         ResetLimitedTimer(LevelSettings.TournamentTimerKey, LevelSettings.TournamentLimitType,
             LevelSettings.TournamentCooldownDuration, LevelSettings.TournamentOpenDay);
-        var specials = LevelSettings.SpecialStage;
-        for (var p = 0; p < LevelSettings.SizeSpecialStage && p < specials.Count; p++)
-            ResetLimitedTimer(specials[p].timerKey, specials[p].limitType, specials[p].cooldownDuration, specials[p].openDay);
+        for (var p = 0; p < LevelSettings.SizeSpecialStage; p++)
+        {
+            var stage = LevelSettings.GetSpecialStage(p);
+            ResetLimitedTimer(stage.timerKey, stage.limitType, stage.cooldownDuration, stage.openDay);
+        }
         Preferences.Flush();
     }
 

@@ -104,8 +104,8 @@ public static partial class PlayerProfile
         for (var r = 0; r < ActionRewardCount; r++)
             actionData.Add(new ActionData());
 
-        storyScore = NewScoreTable(LevelSettings.SizeStoryStage, LevelSettings.StoryStage);
-        challengeScore = NewScoreTable(LevelSettings.SizeChallengeStage, LevelSettings.ChallengeStage);
+        storyScore = NewScoreTable(LevelSettings.SizeStoryStage, LevelSettings.GetStoryStage);
+        challengeScore = NewScoreTable(LevelSettings.SizeChallengeStage, LevelSettings.GetChallengeStage);
         specialScore = new MaskedInt[Math.Max(0, LevelSettings.SizeSpecialStage)];
         statValue = new MaskedInt[StatKindCount];
     }
@@ -146,11 +146,11 @@ public static partial class PlayerProfile
     }
 
     // One row per stage entry, one cell per sub-stage entry; entry 0 of both is never played.
-    private static MaskedInt[][] NewScoreTable(int sizeStage, IReadOnlyList<MainStage> stages)
+    private static MaskedInt[][] NewScoreTable(int sizeStage, Func<int, MainStage> stageOf)
     {
         var table = new MaskedInt[Math.Max(0, sizeStage)][];
         for (var i = 0; i < table.Length; i++)
-            table[i] = new MaskedInt[i < stages.Count ? Math.Max(0, stages[i].sizeSubStage) : 0];
+            table[i] = new MaskedInt[Math.Max(0, stageOf(i).sizeSubStage)];
         return table;
     }
 

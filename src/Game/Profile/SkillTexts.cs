@@ -9,7 +9,7 @@ public static class SkillTexts
     /// <summary>Damage of one use at a level, in percent of attack: rate times hits.</summary>
     public static string DamageText(this SkillDic skill, int levelIndex)
     {
-        var level = skill.level[levelIndex];
+        var level = skill.GetLevel(levelIndex);
         return (level.damageRate * level.damageHit).ToString(CultureInfo.CurrentCulture);
     }
 
