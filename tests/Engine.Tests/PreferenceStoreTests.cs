@@ -374,7 +374,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void AKeyOfTheWrongSizeIsRefusedAtOnceNotAtTheFirstFlush(int size)
     {
         Assert.Throws<ArgumentException>(() => new PreferenceStore(PrefsPath, new byte[size]));
-        Assert.Throws<ArgumentException>(() => new TrustedClock(new FakeDeviceClock(DateTime.Now), PrefsPath, new byte[size]));
+        Assert.Throws<ArgumentException>(() => new TrustedClock(new ManualDeviceClock(DateTime.Now), PrefsPath, new byte[size]));
     }
 
     [Fact]

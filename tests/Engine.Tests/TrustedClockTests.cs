@@ -10,7 +10,7 @@ public sealed class TrustedClockTests : IDisposable
     private static readonly DateTime Start = new(2027, 3, 14, 9, 26, 53, DateTimeKind.Local);
 
     private readonly TempFolder _folder = new();
-    private readonly FakeDeviceClock _device = new(Start);
+    private readonly ManualDeviceClock _device = new(Start);
 
     public void Dispose() => _folder.Dispose();
 
@@ -52,7 +52,7 @@ public sealed class TrustedClockTests : IDisposable
     [InlineData(DateTimeKind.Utc)]
     public void NowIsALocalTimeWhateverTheDeviceGives(DateTimeKind kind)
     {
-        var device = new FakeDeviceClock(DateTime.SpecifyKind(Start, kind));
+        var device = new ManualDeviceClock(DateTime.SpecifyKind(Start, kind));
 
         var now = new TrustedClock(device).Now;
 

@@ -31,7 +31,7 @@ internal sealed class ProfileWorld : IDisposable
     {
         Tables = new ProfileTables();
         Folder = Directory.CreateTempSubdirectory("profile-tests-").FullName;
-        Device = new TestDeviceClock(StartTime);
+        Device = new ManualDeviceClock(StartTime);
         TrustedClock.Current = new TrustedClock(Device, null, Key);
         if (!shippedTables)
         {
@@ -51,7 +51,7 @@ internal sealed class ProfileWorld : IDisposable
 
     public string StorePath => Path.Combine(Folder, "prefs.dat");
 
-    public TestDeviceClock Device { get; }
+    public ManualDeviceClock Device { get; }
 
     public DateTime Now => TrustedClock.Current.Now;
 

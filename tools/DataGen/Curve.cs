@@ -9,12 +9,12 @@ internal static class Curve
     /// <summary>value rounded to the nearest multiple of unit (at least one unit).</summary>
     public static int Round(double value, int unit) => Math.Max(unit, (int)Math.Round(value / unit, MidpointRounding.AwayFromZero) * unit);
 
-    /// <summary>Rounds a price to figures a shop would show: 2 significant steps below 1000, 50s and 500s above.</summary>
+    /// <summary>Rounds a price or purse to figures a shop would show: whole units below 100, then 10s, 50s and 100s.</summary>
     public static int Price(double value) => value switch
     {
         < 100 => Round(value, 1),
         < 1000 => Round(value, 10),
         < 10000 => Round(value, 50),
-        _ => Round(value, 500),
+        _ => Round(value, 100),
     };
 }

@@ -65,7 +65,7 @@ internal static class EquipmentTable
         Defense => 10,
         CriticalDamage => 10,
         SuperCriticalRate => 2,
-        MoveSpeed => 15,
+        MoveSpeed => 8,
         _ => 3,
     };
 
@@ -75,7 +75,7 @@ internal static class EquipmentTable
     public static int Id(EquipmentType type, Rarity rarity, int index) =>
         (int)type * PerType + PerRarity.Take((int)rarity).Sum() + index % PerRarity[(int)rarity];
 
-    public static IEnumerable<(EquipmentType Type, Rarity Rarity, int Index)> Pieces() =>
+    private static IEnumerable<(EquipmentType Type, Rarity Rarity, int Index)> Pieces() =>
         from type in Enum.GetValues<EquipmentType>()
         from rarity in Enum.GetValues<Rarity>()
         from index in Enumerable.Range(0, PerRarity[(int)rarity])
@@ -111,7 +111,7 @@ internal static class EquipmentTable
         equipment = Pieces().Select(p => Piece(p.Type, p.Rarity, p.Index)).ToList(),
     };
 
-    public static string NameOf(EquipmentType type, Rarity rarity, int index)
+    private static string NameOf(EquipmentType type, Rarity rarity, int index)
     {
         var item = Types[type].Items[index];
         var prefix = Rarities[(int)rarity].Prefix;

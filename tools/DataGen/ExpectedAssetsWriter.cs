@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Game.Data;
 using Game.Fighter;
@@ -55,12 +56,12 @@ internal static class ExpectedAssetsWriter
                 var forms = new[] { FighterKit.Skills(id), FighterKit.TransformedSkills(id) }.OfType<int[]>();
                 return $"({Quote(f.prefab!)}, new[] {{ {string.Join(", ", forms.Select(Ints))} }})";
             }));
-        Rows(s, "Enemy fighter templates: the look and skills of a roster fighter, its skill levels and own status values; bosses drive the boss bar.",
-            "(string Template, int Look, bool Boss, int[] SkillLevels, int[] BaseStatus)", "Enemies",
-            enemies.Templates.Select(e => $"({Quote(e.Name)}, {e.Look}, {(e.Boss ? "true" : "false")}, {Ints(e.SkillLevels)}, {Ints(e.BaseStatus)})"));
+        Rows(s, "Enemy fighter templates: the look and skills of a roster fighter at a strength grade, its skill levels, own status values and buff drops (chance in percent, buff, level); bosses drive the boss bar.",
+            "(string Template, int Look, int Grade, bool Boss, int[] SkillLevels, int[] BaseStatus, (float Rate, int Buff, int Level)[] BuffDrops)", "Enemies",
+            enemies.Templates.Select(e => $"({Quote(e.Name)}, {e.Look}, {e.Grade}, {(e.Boss ? "true" : "false")}, {Ints(e.SkillLevels)}, {Ints(e.BaseStatus)}, {Drops(e.BuffDrops)})"));
         Rows(s, "Fighter templates created by summoning skills, with their own status values.",
             "(string Template, int[] BaseStatus)", "Summons",
-            Distinct(skills.skill.Select(k => k.summonPrefab)).Select(n => $"({Quote(n)}, {Ints(SummonTemplate.OwnStatus)})"));
+            Distinct(skills.skill.Select(k => k.summonPrefab)).Select(n => $"({Quote(n)}, {Ints(SummonStatus.Own)})"));
 
         Names(s, "Projectile and hitbox templates released by skills and bullet consumables.", "Projectiles",
             skills.skill.Select(k => k.prefab).Concat(consumables.consumable.Select(c => c.bulletPrefab)));
@@ -121,6 +122,9 @@ internal static class ExpectedAssetsWriter
         names.OfType<string>().Where(n => n.Length > 0 && n != "null").Distinct(StringComparer.Ordinal).Order(StringComparer.Ordinal);
 
     private static string Quote(string name) => "\"" + name.Replace("\\", "\\\\").Replace("\"", "\\\"") + "\"";
+
+    private static string Drops((float Rate, BuffId Buff, int Level)[] drops) =>
+        "new (float, int, int)[] { " + string.Join(", ", drops.Select(d => $"({d.Rate.ToString(CultureInfo.InvariantCulture)}f, {(int)d.Buff}, {d.Level})")) + " }";
 
     private static string Ints(int[] values) => "new[] { " + string.Join(", ", values) + " }";
 }

@@ -26,7 +26,7 @@ internal static class SpecialTable
             () => [Drop(10, ItemType.Diamond, 1)]),
         new("Ember Sanctum", "The fire keepers guard their rubies on Tuesdays, Thursdays and Saturdays.",
             LimitType.DayOfWeek, 0, [DayOfWeek.Tuesday, DayOfWeek.Thursday, DayOfWeek.Saturday], 14, 3, 4, false,
-            () => [Reward(ItemType.Ruby, 5), Reward(ItemType.Coin, 5000)],
+            () => [Reward(ItemType.Ruby, 10), Reward(ItemType.Coin, 5000)],
             () => [Drop(3, ItemType.Ruby, 1)]),
         new("Hall of Relics", "On Wednesdays and Sundays the relic hall opens to those strong enough to take a relic.",
             LimitType.DayOfWeek, 0, [DayOfWeek.Sunday, DayOfWeek.Wednesday], 16, 4, 4, false,
@@ -42,7 +42,7 @@ internal static class SpecialTable
 
     public static List<CustomStage> Build(EnemyCatalog enemies) => Rows.Select(r =>
     {
-        var looks = Roster.ShopFighters(r.LookClass);
+        var looks = ThreeLooks(Roster.ShopFighters(r.LookClass), r.Grade);
         var stage = Arena(StageDirection.ToRight, 180, Names.Music(r.Name), r.AllowReborn);
         stage.wave = [new Wave(), .. Enumerable.Range(1, r.Waves).Select(w =>
             Wave(1000, 1.0f, Enumerable.Range(0, 3).Select(i => enemies.Minion(looks[(w + i) % looks.Length], r.Grade))))];

@@ -7,7 +7,7 @@ namespace DataGen;
 /// Every battle. Story: 20 stages in five places, 4 to 6 sub-stages each, the last one ending with the boss
 /// fighter who joins the roster. Challenge: 10 harder stages of 3 sub-stages. Then the daily battle, the
 /// tournament and the special stages. Story and challenge lists keep an unplayed element 0 at every level.
-/// Enemy strength is a grade: story stage s fights grade s, challenge stage c grades 2c + 6 to 2c + 8.
+/// Enemy strength is a grade: story stage s fights grade s, challenge stage c grade 2c + 3.
 /// </summary>
 internal static class StageTable
 {
@@ -56,66 +56,74 @@ internal static class StageTable
         dailyBattleTimerKey = "DailyBattle",
         dailyBattleStage = Duel(120, DuelPlace, [Reward(ItemType.Coin, 3000), Reward(ItemType.Diamond, 10)]),
         // Rivals of rising strength; the day's draw decides which one waits.
-        dailyBattleEnemy = new[] { (3, 5), (5, 6), (6, 7), (8, 8), (9, 9), (11, 10), (13, 11), (15, 12) }
-            .Select(b => enemies.Boss(Roster.BossOfStage(b.Item1), b.Item2)).ToArray(),
+        dailyBattleEnemy = Rivals(enemies, (3, 5), (5, 6), (6, 7), (8, 8), (9, 9), (11, 10), (13, 11), (15, 12)),
         tournamentDescription = "Three rounds against champions on one clock, with no second chances. Open on Wednesdays and at the weekend.",
         tournamentTimerKey = "Tournament",
         tournamentLimitType = LimitType.DayOfWeek,
         tournamentCooldownDuration = 172800,
         tournamentOpenDay = Days(DayOfWeek.Sunday, DayOfWeek.Wednesday, DayOfWeek.Saturday),
-        tournamentStage = Duel(300, TournamentPlace, [Reward(ItemType.Coin, 15000), Reward(ItemType.Diamond, 40), Reward(ItemType.Ruby, 5)]),
+        tournamentStage = Duel(300, TournamentPlace, [Reward(ItemType.Coin, 15000), Reward(ItemType.Diamond, 40), Reward(ItemType.Ruby, 8)]),
         tournamentRound = 3,
-        tournamentEnemy = new[] { (14, 12), (15, 13), (16, 14), (17, 15), (18, 16), (19, 17) }
-            .Select(b => enemies.Boss(Roster.BossOfStage(b.Item1), b.Item2)).ToArray(),
+        tournamentEnemy = Rivals(enemies, (14, 12), (15, 13), (16, 14), (17, 15), (18, 16), (19, 17)),
         sizeSpecialStage = SpecialTable.Count,
         specialStage = SpecialTable.Build(enemies),
     };
 
+    /// <summary>Duel opponents: the boss of a story stage, at a grade of its own.</summary>
+    private static string[] Rivals(EnemyCatalog enemies, params (int Story, int Grade)[] rivals) =>
+        rivals.Select(r => enemies.Boss(Roster.BossOfStage(r.Story), r.Grade)).ToArray();
+
     private static MainStage Story(int s, EnemyCatalog enemies)
     {
-        var place = StoryPlaces[(s - 1) / 4];
         var subStages = SubStagesOf(s);
-        var looks = Roster.ShopFighters(LookClass(s));
-        var boss = Roster.BossOfStage(s);
-        var first = Enumerable.Range(1, s - 1).Sum(SubStagesOf);
         return new MainStage
         {
             padPrefab = Names.StoryPad(s),
-            parallax = Scenery(place.Name),
+            parallax = Scenery(StoryPlaces[(s - 1) / 4].Name),
             maxSubStage = subStages,
             sizeSubStage = subStages + 1,
-            subStage = [UnplayedBattle(), .. Enumerable.Range(1, subStages).Select(k =>
-            {
-                var order = first + k;          // 1 to 100 over the whole story
-                var bossFight = k == subStages;
-                var waves = 2 + (k - 1) / 2;
-                var stage = Arena(place.Direction, bossFight ? 240 : 180, Names.Music(bossFight ? BossMusic : place.Name), true);
-                stage.wave = [new Wave(), .. Enumerable.Range(1, waves).Select(w =>
-                {
-                    var count = 2 + (s - 1) / 6 + (w - 1) / 2;
-                    var enemy = Enumerable.Range(0, count).Select(i => enemies.Minion(looks[(s + w + i) % looks.Length], s)).ToList();
-                    if (bossFight && w == waves)
-                        enemy = [.. enemy.Take(1 + s / 8), enemies.Boss(boss, s)];
-                    return Wave(900 + 20 * s, Math.Max(0.6f, 2.0f - 0.06f * s), enemy);
-                })];
-                stage.maxWave = waves;
-                stage.sizeWave = waves + 1;
-                stage.bonusClear = [Reward(ItemType.Coin, Curve.Price(250 + 120 * order))];
-                if (k == 2)
-                    stage.bonusClear.Add(Reward(s < 10 ? ConsumableId.support01MiniHealKit : ConsumableId.support02BasicHealKit, 1 + s / 5));
-                if (bossFight)
-                {
-                    stage.bonusClear.Add(Reward(ItemType.Diamond, 5 + s));
-                    stage.bonusClear.Add(Reward(EquipmentTable.Id((EquipmentType)(s % 4), BossRarity(s), s)));
-                }
-                stage.bonusDrop = [Drop(45, ItemType.Coin, 10 + 2 * order)];
-                if (s >= 3)
-                    stage.bonusDrop.Add(Drop(2, ItemType.Diamond, 1));
-                stage.bonusDrop.Add(Drop(3, ConsumableId.support01MiniHealKit, 1));
-                return Seal(stage);
-            })],
+            subStage = [UnplayedBattle(), .. Enumerable.Range(1, subStages).Select(k => StoryBattle(s, k, enemies))],
         };
     }
+
+    /// <summary>Sub-stage k of story stage s: more waves further in, the stage's boss at the end of the last one.</summary>
+    private static SubStage StoryBattle(int s, int k, EnemyCatalog enemies)
+    {
+        var place = StoryPlaces[(s - 1) / 4];
+        var looks = ThreeLooks(Roster.ShopFighters(LookClass(s)), s);
+        var order = Enumerable.Range(1, s - 1).Sum(SubStagesOf) + k;   // 1 to 100 over the whole story
+        var bossFight = k == SubStagesOf(s);
+        var waves = 2 + (k - 1) / 2;
+
+        var stage = Arena(place.Direction, bossFight ? 240 : 180, Names.Music(bossFight ? BossMusic : place.Name), true);
+        stage.wave = [new Wave(), .. Enumerable.Range(1, waves).Select(w =>
+        {
+            var count = 2 + (s - 1) / 6 + (w - 1) / 2;
+            var enemy = Enumerable.Range(0, count).Select(i => enemies.Minion(looks[(s + w + i) % looks.Length], s)).ToList();
+            if (bossFight && w == waves)
+                enemy = [.. enemy.Take(1 + s / 8), enemies.Boss(Roster.BossOfStage(s), s)];
+            return Wave(900 + 20 * s, Math.Max(0.6f, 2.0f - 0.06f * s), enemy);
+        })];
+        stage.maxWave = waves;
+        stage.sizeWave = waves + 1;
+
+        stage.bonusClear = [Reward(ItemType.Coin, Curve.Price(250 + 120 * order))];
+        if (k == 2)
+            stage.bonusClear.Add(Reward(s < 10 ? ConsumableId.support01MiniHealKit : ConsumableId.support02BasicHealKit, 1 + s / 5));
+        if (bossFight)
+        {
+            stage.bonusClear.Add(Reward(ItemType.Diamond, 5 + s));
+            stage.bonusClear.Add(Reward(EquipmentTable.Id((EquipmentType)(s % 4), BossRarity(s), s)));
+        }
+        stage.bonusDrop = [Drop(45, ItemType.Coin, 10 + 2 * order)];
+        if (s >= 3)
+            stage.bonusDrop.Add(Drop(2, ItemType.Diamond, 1));
+        stage.bonusDrop.Add(Drop(3, ConsumableId.support01MiniHealKit, 1));
+        return Seal(stage);
+    }
+
+    /// <summary>Each stage dresses its foes in three looks of the class, a different three for the next stage.</summary>
+    public static int[] ThreeLooks(int[] looks, int stage) => [.. Enumerable.Range(0, 3).Select(i => looks[(stage + 2 * i) % looks.Length])];
 
     private static Rarity BossRarity(int story) => story switch
     {
@@ -126,42 +134,46 @@ internal static class StageTable
         _ => Rarity.Legendaries,
     };
 
-    private static MainStage Challenge(int c, EnemyCatalog enemies)
+    private const int ChallengeSubStages = 3;
+
+    private static MainStage Challenge(int c, EnemyCatalog enemies) => new()
     {
-        const int subStages = 3;
-        var looks = Roster.ShopFighters(Math.Min(5, 2 + c / 3));
-        return new MainStage
+        padPrefab = Names.ChallengePad(c),
+        parallax = Scenery(ChallengePlace),
+        maxSubStage = ChallengeSubStages,
+        sizeSubStage = ChallengeSubStages + 1,
+        subStage = [UnplayedBattle(), .. Enumerable.Range(1, ChallengeSubStages).Select(k => ChallengeBattle(c, k, enemies))],
+    };
+
+    /// <summary>Sub-stage k of challenge stage c: one grade per stage, more enemies per sub-stage, two bosses at the very end.</summary>
+    private static SubStage ChallengeBattle(int c, int k, EnemyCatalog enemies)
+    {
+        const int waves = 3;
+        var grade = 2 * c + 3;
+        var looks = ThreeLooks(Roster.ShopFighters(Math.Min(5, 2 + c / 3)), c);
+        var last = k == ChallengeSubStages;
+
+        var stage = Arena(StageDirection.ToRight, 150, Names.Music(ChallengePlace), false);
+        stage.wave = [new Wave(), .. Enumerable.Range(1, waves).Select(w =>
         {
-            padPrefab = Names.ChallengePad(c),
-            parallax = Scenery(ChallengePlace),
-            maxSubStage = subStages,
-            sizeSubStage = subStages + 1,
-            subStage = [UnplayedBattle(), .. Enumerable.Range(1, subStages).Select(k =>
-            {
-                var grade = 2 * c + 5 + k;
-                var stage = Arena(StageDirection.ToRight, 150, Names.Music(ChallengePlace), false);
-                stage.wave = [new Wave(), .. Enumerable.Range(1, 3).Select(w =>
-                {
-                    var enemy = Enumerable.Range(0, 3 + c / 4).Select(i => enemies.Minion(looks[(c + w + i) % looks.Length], grade)).ToList();
-                    // The last sub-stage ends against two story bosses at once.
-                    if (k == subStages && w == 3)
-                        enemy = [enemy[0], enemies.Boss(Roster.BossOfStage(2 * c - 1), grade), enemies.Boss(Roster.BossOfStage(2 * c), grade)];
-                    return Wave(1100, 0.8f, enemy);
-                })];
-                stage.maxWave = 3;
-                stage.sizeWave = 4;
-                stage.bonusClear = [Reward(ItemType.Coin, Curve.Price(2000 * c + 1000 * k)), Reward(ItemType.Diamond, 5 + 2 * c)];
-                if (k == subStages)
-                {
-                    stage.bonusClear.Add(Reward(ItemType.Ruby, 2 + c / 2));
-                    stage.bonusClear.Add(Reward(EquipmentTable.Id((EquipmentType)(c % 4), c < 6 ? Rarity.Rare : Rarity.Epic, c)));
-                }
-                stage.bonusDrop = [Drop(50, ItemType.Coin, 50 + 20 * c), Drop(5, ItemType.Diamond, 1)];
-                if (c >= 5)
-                    stage.bonusDrop.Add(Drop(1, ItemType.Ruby, 1));
-                return Seal(stage);
-            })],
-        };
+            var enemy = Enumerable.Range(0, 2 + k + c / 4).Select(i => enemies.Minion(looks[(c + w + i) % looks.Length], grade)).ToList();
+            if (last && w == waves)
+                enemy = [enemy[0], enemies.Boss(Roster.BossOfStage(2 * c - 1), grade), enemies.Boss(Roster.BossOfStage(2 * c), grade)];
+            return Wave(1100, 0.8f, enemy);
+        })];
+        stage.maxWave = waves;
+        stage.sizeWave = waves + 1;
+
+        stage.bonusClear = [Reward(ItemType.Coin, Curve.Price(2000 * c + 1000 * k)), Reward(ItemType.Diamond, 5 + 2 * c)];
+        if (last)
+        {
+            stage.bonusClear.Add(Reward(ItemType.Ruby, 3 + c));
+            stage.bonusClear.Add(Reward(EquipmentTable.Id((EquipmentType)(c % 4), c < 6 ? Rarity.Rare : Rarity.Epic, c)));
+        }
+        stage.bonusDrop = [Drop(50, ItemType.Coin, 50 + 20 * c), Drop(5, ItemType.Diamond, 1)];
+        if (c >= 5)
+            stage.bonusDrop.Add(Drop(1, ItemType.Ruby, 1));
+        return Seal(stage);
     }
 
     /// <summary>A duel arena (daily battle, tournament): no waves of its own, only its clock, music and winner's purse.</summary>
