@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Core;
 using Engine.Storage;
 using Game.Data;
@@ -75,8 +76,8 @@ public sealed class ProfileStorageTests : IDisposable
         Assert.Equal(1f, Preferences.GetFloat("QB_Setting_VolumeMusic", -1f));
         Assert.Equal(1f, Preferences.GetFloat("QB_Setting_VolumeSound", -1f));
         Assert.InRange(Preferences.GetInt("QB_Player_DailyBattleEnemy", -1), 0, 2);
-        Assert.Equal(_world.Now.ToBinary().ToString(), Preferences.GetString("QB_Equipment5_UpdateTime"));
-        Assert.Equal(_world.Now.ToBinary().ToString(), Preferences.GetString("QB_Timer_DailyReward"));
+        Assert.Equal(_world.Now.ToBinary().ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Equipment5_UpdateTime"));
+        Assert.Equal(_world.Now.ToBinary().ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Timer_DailyReward"));
         Assert.True(Preferences.HasKey("QB_Timer_DailyBattle"));
         // Played entries count from 1: nothing is kept for stage 0 or sub-stage 0, nor past the last entry.
         Assert.False(Preferences.HasKey("QB_Score_Story_Stage0_SubStage1"));
@@ -213,6 +214,93 @@ public sealed class ProfileStorageTests : IDisposable
         Assert.Equal(0f, PlayerProfile.volumeSound.Value);
         Assert.False(PlayerProfile.vibrateEnabled.Value);
         Assert.Equal(42, PlayerProfile.statValue[(int)StatKind.Ultimate].Value);
+    }
+
+    // Each save must flush by itself: a caller saves only the area it changed.
+    [Theory]
+    [InlineData("Player")]
+    [InlineData("Characters")]
+    [InlineData("Consumables")]
+    [InlineData("Equipments")]
+    [InlineData("Achievements")]
+    [InlineData("Actions")]
+    [InlineData("Scores")]
+    [InlineData("Settings")]
+    [InlineData("Stats")]
+    public void EachSaveAloneReachesTheFile(string area)
+    {
+        _world.Load();
+        switch (area)
+        {
+            case "Player": PlayerProfile.guide = 3; PlayerProfile.SavePlayer(); break;
+            case "Characters": PlayerProfile.characterData[4].skillPoint = 3; PlayerProfile.SaveCharacters(); break;
+            case "Consumables": PlayerProfile.consumableData[1].amount = 3; PlayerProfile.SaveConsumables(); break;
+            case "Equipments": PlayerProfile.PutEquipment(0, 3); PlayerProfile.SaveEquipments(); break;
+            case "Achievements": PlayerProfile.achievementData[2].level = 3; PlayerProfile.SaveAchievements(); break;
+            case "Actions": PlayerProfile.actionData[3].isComplete = true; PlayerProfile.SaveActions(); break;
+            case "Scores": PlayerProfile.tournamentScore = 3; PlayerProfile.SaveScores(); break;
+            case "Settings": PlayerProfile.volumeSound = 0f; PlayerProfile.SaveSettings(); break;
+            case "Stats": PlayerProfile.statValue[(int)StatKind.Death] = 3; PlayerProfile.SaveStats(); break;
+        }
+
+        _world.Restart();
+        _world.Load();
+
+        var kept = area switch
+        {
+            "Player" => PlayerProfile.guide == 3,
+            "Characters" => PlayerProfile.characterData[4].skillPoint == 3,
+            "Consumables" => PlayerProfile.consumableData[1].amount == 3,
+            "Equipments" => PlayerProfile.equipmentData[0].equipmentId == 3,
+            "Achievements" => PlayerProfile.achievementData[2].level == 3,
+            "Actions" => PlayerProfile.actionData[3].isComplete.Value,
+            "Scores" => PlayerProfile.tournamentScore == 3,
+            "Settings" => PlayerProfile.volumeSound == 0f,
+            _ => PlayerProfile.statValue[(int)StatKind.Death] == 3,
+        };
+        Assert.True(kept, area);
+    }
+
+    [Fact]
+    public void StageZeroAndSubStageZeroScoresAreNeitherLoadedNorSaved()
+    {
+        _world.Load();
+        Preferences.SetInt("QB_Score_Story_Stage0_SubStage1", 70);
+        Preferences.SetInt("QB_Score_Story_Stage1_SubStage0", 70);
+        Preferences.SetInt("QB_Score_Challenge_Stage1_SubStage0", 70);
+        Preferences.Flush();
+        PlayerProfile.storyScore[0][1] = 90;
+        PlayerProfile.challengeScore[0][1] = 90;
+        PlayerProfile.storyScore[1][1] = 80;
+        PlayerProfile.SaveScores();
+
+        Assert.False(Preferences.HasKey("QB_Score_Challenge_Stage0_SubStage1"));
+        Assert.Equal(70, Preferences.GetInt("QB_Score_Story_Stage0_SubStage1"));
+
+        _world.Restart();
+        _world.Load();
+
+        Assert.Equal(0, PlayerProfile.storyScore[0][1].Value);
+        Assert.Equal(0, PlayerProfile.storyScore[1][0].Value);
+        Assert.Equal(0, PlayerProfile.challengeScore[1][0].Value);
+        Assert.Equal(80, PlayerProfile.storyScore[1][1].Value);
+    }
+
+    [Fact]
+    public void AnAreaResetWritesTheStoreAndLeavesMemoryAlone()
+    {
+        _world.Load();
+        PlayerProfile.AddMoney(Currency.Coin, 100);
+        PlayerProfile.SavePlayer();
+        PlayerProfile.guide = 2;
+
+        PlayerProfile.ResetPlayer();
+
+        Assert.Equal(600, PlayerProfile.GetMoney(Currency.Coin));
+        Assert.Equal(2, PlayerProfile.guide.Value);
+        _world.Restart();
+        _world.Load();
+        Assert.Equal(500, PlayerProfile.GetMoney(Currency.Coin));
     }
 
     [Fact]
@@ -376,8 +464,8 @@ public sealed class ProfileStorageTests : IDisposable
 
         var localText = Preferences.GetString("QB_Equipment0_UpdateTime");
         Assert.StartsWith("-", localText);
-        Assert.Equal(local.ToBinary().ToString(), localText);
-        Assert.Equal(midnight.Ticks.ToString(), Preferences.GetString("QB_Equipment1_UpdateTime"));
+        Assert.Equal(local.ToBinary().ToString(CultureInfo.InvariantCulture), localText);
+        Assert.Equal(midnight.Ticks.ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Equipment1_UpdateTime"));
 
         _world.Restart();
         _world.Load();

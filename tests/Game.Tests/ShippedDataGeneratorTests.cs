@@ -119,6 +119,30 @@ public class ShippedDataGeneratorTests
     }
 
     [Fact]
+    public void Every_fighter_and_enemy_can_pay_for_each_of_its_skills_from_the_start()
+    {
+        using var scope = new TableScope();
+        scope.Load(Get<StatusSettings>());
+        var fighters = scope.Load(Get<CharacterSettings>());
+        var skills = Get<SkillSettings>().skill;
+        const int Sp = (int)StatusIndex.MaxSp;
+
+        void CanPay(string who, int sp, int[][] forms)
+        {
+            foreach (var id in forms.SelectMany(f => f))
+                Assert.True(skills[id].requireSp <= sp, $"{who} has {sp} SP but {skills[id].name} costs {skills[id].requireSp}");
+        }
+
+        foreach (var (id, (template, forms)) in ExpectedAssets.Fighters.Index())
+        {
+            var fighter = fighters.character[id];
+            CanPay(template, PlayerProfile.StatusValue(StatusIndex.MaxSp, fighter.baseStatus[Sp], 1, fighter.classLevel), forms);
+        }
+        foreach (var enemy in ExpectedAssets.Enemies)
+            CanPay(enemy.Template, enemy.BaseStatus[Sp], ExpectedAssets.Fighters[enemy.Look].FormSkills);
+    }
+
+    [Fact]
     public void Each_story_stage_is_tougher_and_pays_more_than_the_one_before()
     {
         var levels = Get<LevelSettings>();

@@ -33,6 +33,11 @@ public class TableValidationTests
             () => LevelSettings.StoryStage[1].subStage[1] is { sizeWave: 4, maxWave: 3 }
         },
         {
+            "LevelSettings: storyStage[1].subStage[1].wave: sizeWave 4 but 3 rows; sizeWave set to 3",
+            s => s.Load(Level(Stage(WithSize(Sub(2), 4)))),
+            () => LevelSettings.StoryStage[1].subStage[1] is { sizeWave: 3, maxWave: 2, wave.Count: 3 }
+        },
+        {
             "LevelSettings: storyStage[1].subStage[1].sizeBonusClear: 3 but 1 rows; lowered to 1",
             s => s.Load(Level(Stage(WithBonus(Sub(1), 3, 1)))),
             () => LevelSettings.StoryStage[1].subStage[1].sizeBonusClear == 1
@@ -151,6 +156,11 @@ public class TableValidationTests
             "AchievementSettings: achievement[2].sizeLevel: 3 but 2 rows; lowered to 2",
             s => s.Load(new AchievementSettings { achievement = [AchievementDic.Blank(), AchievementDic.Blank(), new() { sizeLevel = 3, level = [new(), new()] }] }),
             () => AchievementSettings.Id[2].sizeLevel == 2
+        },
+        {
+            "AchievementSettings: achievement[1].statType: unknown value 9; Kill used",
+            s => s.Load(new AchievementSettings { achievement = [AchievementDic.Blank(), new() { statType = (StatKind)9, level = [new()] }] }),
+            () => AchievementSettings.Id[1].statType == StatKind.Kill
         },
         {
             "ActionRewardSettings: action[0].rewardStageValue: rewardStageCustom but no amounts; rewardValue paid",

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Core;
 using Engine.Storage;
 using Game.Data;
@@ -17,9 +18,26 @@ public sealed class TimerStoreTests : IDisposable
         var now = _world.Now;
 
         Assert.Equal(now, PlayerProfile.GetTimer("Never"));
-        Assert.Equal(now.ToBinary().ToString(), Preferences.GetString("QB_Timer_Never"));
+        Assert.Equal(now.ToBinary().ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Timer_Never"));
         Assert.True(PlayerProfile.IsTimerReady("AlsoNever"));
         Assert.True(Preferences.HasKey("QB_Timer_AlsoNever"));
+    }
+
+    // On a clock that moves a second at every reading, the order of the readings shows.
+    [Fact]
+    public void AMissingTimerIsWrittenWithTheFirstReadingAndAnswersTheNext()
+    {
+        var clock = new TickingDeviceClock(ProfileWorld.StartTime);
+        TrustedClock.Current = new TrustedClock(clock, null, new byte[32]);
+        var before = TrustedClock.Current.Now;
+
+        var answered = PlayerProfile.GetTimer("Fresh");
+
+        Assert.Equal(before.AddSeconds(2), answered);
+        Assert.Equal(before.AddSeconds(1).ToBinary().ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Timer_Fresh"));
+        // Now is read before the timer is made, so a moving clock makes a fresh timer not ready yet; the next check is.
+        Assert.False(PlayerProfile.IsTimerReady("AlsoFresh"));
+        Assert.True(PlayerProfile.IsTimerReady("AlsoFresh"));
     }
 
     [Fact]
@@ -77,7 +95,7 @@ public sealed class TimerStoreTests : IDisposable
 
         Assert.Equal(_world.Now, PlayerProfile.GetTimer("Broken"));
         Assert.True(log.Contains("QB_Timer_Broken"));
-        Assert.Equal(_world.Now.ToBinary().ToString(), Preferences.GetString("QB_Timer_Broken"));
+        Assert.Equal(_world.Now.ToBinary().ToString(CultureInfo.InvariantCulture), Preferences.GetString("QB_Timer_Broken"));
     }
 
     // From Wednesday 2026-03-04: the first open day's midnight, today included.
@@ -126,5 +144,14 @@ public sealed class TimerStoreTests : IDisposable
         PlayerProfile.ResetTimers();
 
         Assert.Equal(now.AddSeconds(7200), PlayerProfile.GetTimer("Tournament"));
+    }
+
+    private sealed class TickingDeviceClock(DateTime start) : IDeviceClock
+    {
+        private TimeSpan _elapsed;
+
+        public DateTime LocalNow => start + _elapsed;
+
+        public TimeSpan Monotonic => _elapsed += TimeSpan.FromSeconds(1);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class EnemyCatalog
         static double Lean(double trait) => Math.Sqrt(trait);
         return StatusRow.Of(
             maxHp: Curve.Round(Curve.Grow(300, 0.15, steps) * Lean(t.Hp) * (boss ? 3.5 : 1), 10),
-            maxSp: 100,
+            maxSp: StatusRow.StartingSp,
             attack: Curve.Round(Curve.Grow(45, 0.11, steps) * Lean(t.Attack) * (boss ? 1.2 : 1), 1),
             defense: Curve.Round(Curve.Grow(30, 0.09, steps) * Lean(t.Defense) * (boss ? 1.2 : 1), 1),
             criticalDamage: 150 + 2 * grade,

@@ -118,7 +118,7 @@ internal static class Roster
         var lift = 1 + 0.015 * rank;
         return StatusRow.Of(
             maxHp: Curve.Round(1000 * t.Hp * lift, 10),
-            maxSp: 100,
+            maxSp: StatusRow.StartingSp,
             attack: Curve.Round(100 * t.Attack * lift, 1),
             defense: Curve.Round(50 * t.Defense * lift, 1),
             criticalDamage: 150,

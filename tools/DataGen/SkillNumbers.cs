@@ -49,7 +49,7 @@ internal static class SkillNumbers
             requireSp = kind switch
             {
                 Buff => scale.Sp * 3 / 4,
-                Summon => scale.Sp + 10,
+                Summon => Math.Min(scale.Sp + 10, StatusRow.StartingSp),
                 TransformMode => 80,
                 _ => scale.Sp,
             },

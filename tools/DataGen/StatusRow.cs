@@ -5,6 +5,9 @@ namespace DataGen;
 /// <summary>Builds a status array (one value per <see cref="StatusIndex"/>) with every value named.</summary>
 internal static class StatusRow
 {
+    /// <summary>The SP bar that every fighter, enemy and summon starts with; no skill may cost more.</summary>
+    public const int StartingSp = 100;
+
     public static int[] Of(int maxHp, int maxSp, int attack, int defense, int criticalDamage, int criticalRate,
         int superCriticalRate, int blockRate, int dodgeRate, int moveSpeed, int attackRange)
     {

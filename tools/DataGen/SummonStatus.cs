@@ -9,6 +9,6 @@ namespace DataGen;
 internal static class SummonStatus
 {
     public static readonly int[] Own = StatusRow.Of(
-        maxHp: 600, maxSp: 100, attack: 80, defense: 40, criticalDamage: 150, criticalRate: 5,
+        maxHp: 600, maxSp: StatusRow.StartingSp, attack: 80, defense: 40, criticalDamage: 150, criticalRate: 5,
         superCriticalRate: 0, blockRate: 3, dodgeRate: 3, moveSpeed: 280, attackRange: 150);
 }

@@ -21,6 +21,8 @@ public sealed class AchievementDic
     internal void Repair(DataValidation check, string path)
     {
         check.Name(iconName, NameKind.Sprite, $"{path}.iconName");
+        // The counter is read by its index in the profile's statistics.
+        statType = check.Known(statType, $"{path}.statType");
         // Tiers beyond the authored ones would pay nothing for free: the achievement ends with its last tier.
         sizeLevel = check.UpTo(sizeLevel, level.Count, $"{path}.sizeLevel");
     }

@@ -151,27 +151,30 @@ public sealed class DataValidation
     /// <summary>
     /// A list numbered from 1 whose element 0 is unused: the size decides which numbers exist, so the size stays
     /// (at least 1, for element 0), the maximum follows it and missing rows are padded with blank ones.
-    /// When <paramref name="rowsCount"/> is set the game walks the rows themselves, so extra rows raise the size.
+    /// When <paramref name="rowsCount"/> is set the game walks the rows themselves, so the size follows the rows
+    /// instead: a made-up blank row would be a wave without enemies that can never be cleared.
     /// </summary>
     internal void Numbered<T>(List<T> rows, ref int max, ref int size, string path, string maxName, string sizeName,
         Func<T> blank, bool rowsCount = false)
     {
-        if (size < 1)
+        if (rowsCount)
         {
-            Report(path, $"{sizeName} {size} leaves no element 0; set to 1");
-            size = 1;
+            var rowsSize = Math.Max(rows.Count, 1);
+            if (size != rowsSize)
+            {
+                Report(path, $"{sizeName} {size} but {rows.Count} rows; {sizeName} set to {rowsSize}");
+                size = rowsSize;
+            }
         }
-        if (rows.Count > size)
+        else
         {
-            if (rowsCount)
+            if (size < 1)
             {
-                Report(path, $"{sizeName} {size} but {rows.Count} rows; {sizeName} set to {rows.Count}");
-                size = rows.Count;
+                Report(path, $"{sizeName} {size} leaves no element 0; set to 1");
+                size = 1;
             }
-            else
-            {
+            if (rows.Count > size)
                 Report(path, $"{sizeName} {size} but {rows.Count} rows; extra rows unused");
-            }
         }
         if (max != size - 1)
         {

@@ -27,7 +27,7 @@ public sealed class SubStage
         check.Name(music, NameKind.Sound, $"{path}.music");
         if (wavesUsed)
         {
-            // Wave progress walks the rows themselves, so extra rows count.
+            // Wave progress walks the rows themselves, so their number sets the size.
             check.Numbered(wave, ref maxWave, ref sizeWave, $"{path}.wave", nameof(maxWave), nameof(sizeWave),
                 () => new Wave(), rowsCount: true);
             for (var i = 0; i < wave.Count; i++)

@@ -25,19 +25,21 @@ public static partial class PlayerProfile
     public static int StatusPrice(StatusIndex status, int level, int classes)
     {
         var s = StatusSettings.Get(status);
-        return OverClasses(s.basePrice, classes, s.maxLevel, level, (start, count) => s.formulaPriceType == FormulaType.Custom
-            ? (level < s.maxLevel ? EntryOf(s.customPrice, level) : 0)
-            : StepUp(start, s.formulaPriceType, s.formulaPriceValue, count - 1));
+        return LevelPrice(s.basePrice, s.formulaPriceType, s.formulaPriceValue, s.customPrice, s.maxLevel, level, classes);
     }
 
     /// <summary>The price of the next level of a skill at its current level.</summary>
     public static int SkillPrice(int skill, int level, int classes)
     {
         var k = SkillSettings.Get(skill);
-        return OverClasses(k.basePrice, classes, k.maxLevel, level, (start, count) => k.formulaPriceType == FormulaType.Custom
-            ? (level < k.maxLevel ? EntryOf(k.customPrice, level) : 0)
-            : StepUp(start, k.formulaPriceType, k.formulaPriceValue, count - 1));
+        return LevelPrice(k.basePrice, k.formulaPriceType, k.formulaPriceValue, k.customPrice, k.maxLevel, level, classes);
     }
+
+    // Status and skill levels are priced alike: grown over the class rounds, or read from the list at the level.
+    private static int LevelPrice(int basePrice, FormulaType type, int step, IReadOnlyList<int> custom, int maxLevel, int level, int classes) =>
+        OverClasses(basePrice, classes, maxLevel, level, (start, count) => type == FormulaType.Custom
+            ? (level < maxLevel ? EntryOf(custom, level) : 0)
+            : StepUp(start, type, step, count - 1));
 
     /// <summary>The price of upgrading a piece from its current upgrade level.</summary>
     public static int EquipmentUpgradePrice(int equipment, int level)

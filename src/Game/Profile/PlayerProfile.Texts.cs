@@ -82,8 +82,7 @@ public static partial class PlayerProfile
         var level = row.GetLevel(levelIndex);
         return row.type switch
         {
-            SkillType.ContinuousAttack => "Dmg : " + row.DamageText(levelIndex) + "% x (" + row.HitCountText(SkillType.ContinuousAttack) + ") Times",
-            SkillType.FocusAttack => "Dmg : " + row.DamageText(levelIndex) + "% x (" + row.HitCountText(SkillType.FocusAttack) + ") Times",
+            SkillType.ContinuousAttack or SkillType.FocusAttack => "Dmg : " + row.DamageText(levelIndex) + "% x (" + row.HitCountText(row.type) + ") Times",
             SkillType.Buff => "Buff duration : " + Seconds(BuffSettings.Get(row.buff).GetLevel(level.buffLevel).bonusDuration) + "Sec.",
             SkillType.Summon => "Summon maxhp : " + level.summonMaxHp.ToString(CultureInfo.CurrentCulture) + " / Duration : " + Seconds(level.summonDuration) + "Sec.",
             SkillType.TransformMode => "Transform duration : " + Seconds(level.transformDuration) + "Sec.",
