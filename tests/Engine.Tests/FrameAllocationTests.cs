@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Numerics;
+using Engine.Graphics;
 using Engine.Objects;
 using Engine.Timing;
 
@@ -34,6 +36,36 @@ public sealed class FrameAllocationTests : EngineTest
 
         Assert.Equal(0, allocated);
         Assert.Equal(50, renderers.Count);
+    }
+
+    [Fact]
+    public void A_steady_draw_pass_allocates_nothing()
+    {
+        var canvas = new NullCanvas();
+        for (var i = 0; i < 50; i++)
+        {
+            var renderer = new GameObject("drawn").AddComponent<CanvasRenderer>();
+            renderer.sortingLayer = i % 2 == 0 ? "UI" : "Background";
+            renderer.sortingOrder = -i;
+            renderer.draw = static c => c.FillCircle(Vector2.Zero, 1f, Color.White);
+        }
+        // Warm up: the first pass sizes the reused lists.
+        for (var i = 0; i < 10; i++)
+        {
+            canvas.Clear(Color.Black);
+            DrawPass.Draw(canvas);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            canvas.Clear(Color.Black);
+            DrawPass.Draw(canvas);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(51, canvas.Calls.Count);
     }
 
     private sealed class Busy : Component

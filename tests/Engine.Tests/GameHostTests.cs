@@ -97,4 +97,24 @@ public sealed class GameHostTests : EngineTest
     {
         Assert.Equal(expected, RaylibPlatform.DisplayAvailable(isLinux, display));
     }
+
+    [Fact]
+    public void A_display_that_cannot_be_reached_is_reported_instead_of_opened()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var previous = Environment.GetEnvironmentVariable("DISPLAY");
+        Environment.SetEnvironmentVariable("DISPLAY", ":77");
+        try
+        {
+            using var log = Log.Capture();
+
+            Assert.Null(RaylibPlatform.Open("test"));
+            Assert.True(log.Contains("Could not open a window: the X display :77 can't be reached"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", previous);
+        }
+    }
 }

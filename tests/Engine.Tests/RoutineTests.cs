@@ -148,6 +148,19 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Theory]
+    [InlineData("stop all")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void A_nested_routine_that_ends_its_parent_at_once_leaves_the_parent_ended(string how)
+    {
+        var parent = _runner.StartCoroutine(OuterOfEnding(how));
+        Frames(2);
+
+        Assert.Equal(["nested " + how], Events);
+        Assert.True(parent.IsDone);
+    }
+
+    [Theory]
     [InlineData("deactivate", true)]
     [InlineData("deactivate parent", true)]
     [InlineData("destroy", true)]
@@ -267,6 +280,27 @@ public sealed class RoutineTests : EngineTest
         Events.Add("stopper after stop");
         yield return null;
         Events.Add("stopper resumed");
+    }
+
+    private IEnumerator OuterOfEnding(string how)
+    {
+        yield return EndAllAtOnce(how);
+        Events.Add("parent resumed");
+        yield return null;
+        Events.Add("parent resumed again");
+    }
+
+    // Ends every routine of the runner before its first yield, with no yield at all.
+    private IEnumerator EndAllAtOnce(string how)
+    {
+        Events.Add("nested " + how);
+        switch (how)
+        {
+            case "stop all": _runner.StopAllCoroutines(); break;
+            case "deactivate": _runner.gameObject.SetActive(false); break;
+            case "destroy": EngineObject.Destroy(_runner.gameObject); break;
+        }
+        yield break;
     }
 
     private static IEnumerator ThrowAfterYield()

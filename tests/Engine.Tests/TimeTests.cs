@@ -41,6 +41,22 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
+    public void After_a_frame_whose_steps_were_capped_a_call_timed_from_physics_keeps_its_delay()
+    {
+        var timer = new GameObject("t").AddComponent<PhysicsTimer>();
+        EngineLoop.Tick(0.3f);   // more than the step cap: part of it is dropped
+        Assert.True(Time.time - Time.fixedTime < Time.fixedDeltaTime);
+
+        timer.Armed = true;
+        EngineLoop.Tick(0.02f);
+        Assert.Equal(0, timer.Rings);
+        Frames(4);
+        Assert.Equal(0, timer.Rings);
+        Frames(1);
+        Assert.Equal(1, timer.Rings);
+    }
+
+    [Fact]
     public void Time_scale_zero_stops_scaled_time_and_physics_but_not_real_time()
     {
         var counter = new GameObject("c").AddComponent<StepCounter>();
@@ -115,6 +131,23 @@ public sealed class TimeTests : EngineTest
         Time.Reset();
 
         Assert.Equal((1f, 0.02f, 0f, 0f, 0), (Time.timeScale, Time.fixedDeltaTime, Time.time, Time.unscaledTime, Time.frameCount));
+    }
+
+    private sealed class PhysicsTimer : Component
+    {
+        public bool Armed { get; set; }
+
+        public int Rings { get; private set; }
+
+        public void Ring() => Rings++;
+
+        protected internal override void FixedUpdate()
+        {
+            if (!Armed)
+                return;
+            Armed = false;
+            Invoke(nameof(Ring), 0.1f);
+        }
     }
 
     private sealed class StepCounter : Component

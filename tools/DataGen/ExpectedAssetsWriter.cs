@@ -92,14 +92,6 @@ internal static class ExpectedAssetsWriter
             skills.skill.SelectMany(k => new[] { k.beginSound, k.triggeredSound }).Concat(buffs.buff.Select(b => b.sound)));
         Names(s, "Battle music.", "Music", battles.Select(b => b.music));
 
-        Rows(s, "Physics layers behind the level's layer masks.", "(string Name, int Number)", "Layers",
-        [
-            $"(\"Player\", {DataGen.Layers.Player})",
-            $"(\"Characters\", {DataGen.Layers.Characters})",
-            $"(\"Ground\", {DataGen.Layers.Ground})",
-            $"(\"Wall\", {DataGen.Layers.Wall})",
-        ]);
-
         s.Length -= 1; // no blank line before the closing brace
         s.Append("}\n");
         return s.ToString();

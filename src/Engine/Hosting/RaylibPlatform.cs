@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Input;
@@ -27,10 +28,16 @@ public sealed class RaylibPlatform : IHostPlatform
     /// <summary>Opens the window; null (with a log line) when no window can be had, e.g. without a display.</summary>
     public static RaylibPlatform? Open(string title)
     {
-        // Raylib crashes the process when it finds no display, so ask before it looks.
-        if (!DisplayAvailable(OperatingSystem.IsLinux(), Environment.GetEnvironmentVariable("DISPLAY")))
+        // Raylib crashes the process when it can't reach a display, so ask before it looks.
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!DisplayAvailable(OperatingSystem.IsLinux(), display))
         {
             Log.Error("Could not open a window: no X display (DISPLAY is not set); --headless runs without one");
+            return null;
+        }
+        if (OperatingSystem.IsLinux() && !XDisplayOpens(display!))
+        {
+            Log.Error($"Could not open a window: the X display {display} can't be reached; --headless runs without one");
             return null;
         }
         RaylibLog.Install();
@@ -47,6 +54,29 @@ public sealed class RaylibPlatform : IHostPlatform
 
     /// <summary>Raylib's Linux build talks to X11 only: without DISPLAY there is nothing to open.</summary>
     internal static bool DisplayAvailable(bool isLinux, string? display) => !isLinux || !string.IsNullOrWhiteSpace(display);
+
+    // A stale DISPLAY (no server behind it) crashes Raylib as surely as none at all.
+    private static bool XDisplayOpens(string display)
+    {
+        try
+        {
+            var connection = XOpenDisplay(display);
+            if (connection == IntPtr.Zero)
+                return false;
+            XCloseDisplay(connection);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false; // Raylib's window system needs this same library
+        }
+    }
+
+    [DllImport("libX11.so.6", CharSet = CharSet.Ansi)]
+    private static extern IntPtr XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(IntPtr display);
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 

@@ -31,4 +31,7 @@ public static class DataFolder
     }
 
     public static void Set(string path) => _path = System.IO.Path.GetFullPath(path);
+
+    /// <summary>Forgets the chosen folder, so the next read looks at the environment again (tests).</summary>
+    internal static void Reset() => _path = null;
 }

@@ -134,7 +134,8 @@ internal static class CoroutineScheduler
                 Finish(co);
                 return;
             }
-            if (!Suspend(co, co.Routine.Current))
+            // A nested routine may have ended this one before its first yield (stop all, deactivation).
+            if (!Suspend(co, co.Routine.Current) || co.IsDone)
                 return;
             // The awaited routine is already over: carry on at once.
         }

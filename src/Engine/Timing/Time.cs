@@ -34,7 +34,7 @@ public static class Time
 
     public static float unscaledTime => (float)unscaledTimeExact;
 
-    /// <summary>Scaled seconds of physics steps run so far.</summary>
+    /// <summary>Scaled time of the current or last physics step; it stays within one step of <see cref="time"/>.</summary>
     public static float fixedTime => (float)_fixedTime;
 
     public static int frameCount { get; private set; }
@@ -133,7 +133,11 @@ public static class Time
             steps++;
         }
         if (steps == _maxFixedStepsPerFrame && _accumulator >= _fixedDeltaTime)
+        {
+            // The physics clock skips the dropped time too: delays timed from physics code keep their length.
+            _fixedTime += _accumulator;
             _accumulator = 0;
+        }
         if (_accumulator < 0)
             _accumulator = 0;
         return steps;

@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Data;
 
 namespace Game.App;
 
@@ -9,6 +10,7 @@ public static class GameBootstrap
 
     public static void Start()
     {
+        GameLayers.Register();
         SceneManager.Register(PlaceholderScene.Name, PlaceholderScene.Build);
         SceneManager.LoadScene(PlaceholderScene.Name);
     }

@@ -128,7 +128,7 @@ public static class PlaceholderScene
         c.FillRoundedRect(new Rect(feet.X - 74f, feet.Y - 12f, 40f, 14f), 6f, Outline);
 
         // Torso leans a little into the guard.
-        var torso = new[] { At(-28f, -124f), At(-34f, -280f), At(52f, -280f), At(30f, -124f) };
+        ReadOnlySpan<Vector2> torso = [At(-28f, -124f), At(-34f, -280f), At(52f, -280f), At(30f, -124f)];
         c.FillPolygon([torso[0] + new Vector2(-3f, 3f), torso[1] + new Vector2(-3f, -3f), torso[2] + new Vector2(3f, -3f), torso[3] + new Vector2(3f, 3f)], Outline);
         c.FillPolygon(torso, Tunic);
         c.FillPolygon([At(2f, -280f), At(30f, -280f), At(14f, -236f)], Tunic.Lerp(Outline, 0.35f));   // collar

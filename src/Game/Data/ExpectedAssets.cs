@@ -904,13 +904,4 @@ public static class ExpectedAssets
         "bgm_saltmarsh_docks",
         "bgm_sky_citadel",
     ];
-
-    /// <summary>Physics layers behind the level's layer masks.</summary>
-    public static readonly (string Name, int Number)[] Layers =
-    [
-        ("Player", 8),
-        ("Characters", 9),
-        ("Ground", 10),
-        ("Wall", 11),
-    ];
 }

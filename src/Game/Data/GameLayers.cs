@@ -1,0 +1,38 @@
+using Engine.Objects;
+
+namespace Game.Data;
+
+/// <summary>
+/// The game's scene-object layers. The stage tables' layer masks are built from these numbers,
+/// so renumbering one means regenerating the shipped data.
+/// </summary>
+public static class GameLayers
+{
+    public const int Default = 0;
+    public const int UI = 5;
+    public const int Player = 8;
+    public const int Characters = 9;
+    public const int Ground = 10;
+    public const int Wall = 11;
+    public const int Buff = 12;
+    public const int Item = 13;
+
+    public static readonly (string Name, int Number)[] All =
+    [
+        ("Default", Default),
+        ("UI", UI),
+        ("Player", Player),
+        ("Characters", Characters),
+        ("Ground", Ground),
+        ("Wall", Wall),
+        ("Buff", Buff),
+        ("Item", Item),
+    ];
+
+    /// <summary>Names every layer in the engine, so code can ask for them by name.</summary>
+    public static void Register()
+    {
+        foreach (var (name, number) in All)
+            LayerMask.SetLayerName(number, name);
+    }
+}
