@@ -301,6 +301,22 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void SavesUnderAnotherKeyAreKeptAsideNotOverwritten()
+    {
+        WriteTwoVersions();
+        var other = Open(OtherKey);
+        other.SetInt("version", 7);
+        other.Flush();
+        other.SetInt("version", 8);
+        other.Flush();
+
+        var kept = Directory.GetFiles(Path.GetDirectoryName(PrefsPath)!, "prefs.dat*.unreadable-*");
+        var versions = kept.Select(f => new PreferenceStore(f, Key).GetInt("version")).Order().ToArray();
+        Assert.Equal([1, 2], versions);
+        Assert.Equal(8, Open(OtherKey).GetInt("version"));
+    }
+
+    [Fact]
     public void AMissingFileWithABackupRestoresTheBackup()
     {
         WriteTwoVersions();

@@ -119,15 +119,35 @@ public sealed class PreferenceStore
         Log.Warning(problem is null
             ? $"Preferences file {path} is missing; trying the backup"
             : $"Preferences file {path} {problem}; trying the backup");
+        if (problem is not null)
+            KeepAside(path);
         values = ReadFile(backup, out var backupProblem);
         if (values is null)
         {
             Log.Warning($"Preferences backup {backup} {backupProblem ?? "is missing"}; starting with empty preferences");
+            if (backupProblem is not null)
+                KeepAside(backup);
             return;
         }
         Adopt(values);
         _dirty = true; // the next flush repairs the main file
         Log.Warning($"Preferences restored from {backup}");
+    }
+
+    // A file this store can't read may still be a save (sealed with another key, or repairable):
+    // later flushes would overwrite it, so it is moved out of their way, never deleted.
+    private static void KeepAside(string path)
+    {
+        var aside = $"{path}.unreadable-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        try
+        {
+            File.Move(path, aside, overwrite: false);
+            Log.Warning($"Unreadable preferences file kept as {aside}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Unreadable preferences file {path} could not be kept aside: {e.Message}");
+        }
     }
 
     private void Adopt(Dictionary<string, object> values)
