@@ -9,18 +9,22 @@ public static class Program
 {
     private const string LogFileName = "log.txt";
 
+    private static string Usage => HostOptions.Usage.TrimEnd() + Environment.NewLine + GameOptions.Usage.TrimEnd();
+
     public static int Main(string[] args)
     {
-        if (!HostOptions.TryParse(args, out var options, out var error))
+        GameOptions gameOptions = new();
+        if (!HostOptions.TryParse(args, out var options, out var error, GameOptions.Flags)
+            || !GameOptions.TryParse(options.GameArguments, out gameOptions, out error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine(HostOptions.Usage);
+            Console.Error.WriteLine(Usage);
             return 2;
         }
         if (options.ShowHelp)
         {
             Console.WriteLine("Usage: Game.Desktop [options]");
-            Console.WriteLine(HostOptions.Usage);
+            Console.WriteLine(Usage);
             return 0;
         }
 
@@ -44,7 +48,12 @@ public static class Program
         TrustedClock.Current = clock;
         try
         {
-            GameBootstrap.Start();
+            if (!GameBootstrap.Start(gameOptions, out var sceneError))
+            {
+                Log.Error(sceneError);
+                Console.Error.WriteLine(sceneError);
+                return 2;
+            }
             var code = GameHost.Run(options, GameBootstrap.Title);
             Preferences.Flush();
             return code;

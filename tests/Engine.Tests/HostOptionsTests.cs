@@ -50,3 +50,26 @@ public class HostOptionsTests
         Assert.Equal(message, error);
     }
 }
+
+public class HostOptionsGameFlagTests
+{
+    private static readonly Dictionary<string, bool> GameFlags = new() { ["--scene"] = true, ["--autoplay"] = false };
+
+    [Fact]
+    public void Game_flags_pass_through_with_their_values_in_order()
+    {
+        Assert.True(HostOptions.TryParse(["--autoplay", "--headless", "--scene", "Gallery"], out var options, out var error, GameFlags), error);
+        Assert.True(options.Headless);
+        Assert.Equal(["--autoplay", "--scene", "Gallery"], options.GameArguments);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--scene" }, "--scene needs a value")]
+    [InlineData(new[] { "--scene", "--headless" }, "--scene needs a value")]
+    [InlineData(new[] { "--battle" }, "Unknown option \"--battle\"")]
+    public void A_game_flag_without_its_value_or_an_unknown_one_is_refused(string[] args, string message)
+    {
+        Assert.False(HostOptions.TryParse(args, out _, out var error, GameFlags));
+        Assert.Equal(message, error);
+    }
+}

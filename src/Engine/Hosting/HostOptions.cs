@@ -28,14 +28,36 @@ public sealed record HostOptions
     public int? Seed { get; init; }
     public bool ShowHelp { get; init; }
 
-    /// <summary>Reads <paramref name="args"/>; on failure <paramref name="error"/> says which argument is wrong and why.</summary>
-    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
+    /// <summary>The game's own flags (see <see cref="TryParse"/>), with their values, in the order given.</summary>
+    public IReadOnlyList<string> GameArguments { get; init; } = Array.Empty<string>();
+
+    /// <summary>
+    /// Reads <paramref name="args"/>; on failure <paramref name="error"/> says which argument is wrong and why.
+    /// <paramref name="gameFlags"/> names the flags the game itself reads (true: the flag takes a value);
+    /// they are passed through, with their values, in <see cref="GameArguments"/>.
+    /// </summary>
+    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error,
+        IReadOnlyDictionary<string, bool>? gameFlags = null)
     {
         options = new HostOptions();
         error = "";
+        List<string>? game = null;
         for (var i = 0; i < args.Count; i++)
         {
             var flag = args[i];
+            if (gameFlags is not null && gameFlags.TryGetValue(flag, out var takesValue))
+            {
+                game ??= new List<string>();
+                game.Add(flag);
+                if (takesValue)
+                {
+                    if (!TryValue(args, ref i, out var value, out error))
+                        return false;
+                    game.Add(value);
+                }
+                options = options with { GameArguments = game.ToArray() };
+                continue;
+            }
             switch (flag)
             {
                 case "--headless":

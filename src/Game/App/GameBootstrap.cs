@@ -8,10 +8,38 @@ public static class GameBootstrap
 {
     public const string Title = "Quelbran";
 
-    public static void Start()
+    /// <summary>The scene a run opens when no --scene is given.</summary>
+    public static string FirstScene => PlaceholderScene.Name;
+
+    /// <summary>Registers layers and scenes; false (with <paramref name="error"/>) when the asked scene doesn't exist.</summary>
+    public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
-        SceneManager.Register(PlaceholderScene.Name, PlaceholderScene.Build);
-        SceneManager.LoadScene(PlaceholderScene.Name);
+        RegisterScenes();
+        var first = options.Scene ?? FirstScene;
+        if (!SceneManager.IsRegistered(first))
+        {
+            error = $"No scene named \"{first}\"; scenes: {string.Join(", ", SceneNames)}";
+            return false;
+        }
+        error = "";
+        SceneManager.LoadScene(first);
+        return true;
+    }
+
+    /// <summary>The scenes --scene can open, in registration order.</summary>
+    public static IReadOnlyList<string> SceneNames { get; private set; } = Array.Empty<string>();
+
+    private static void RegisterScenes()
+    {
+        var names = new List<string>();
+        void Add(string name, Action<Scene> build)
+        {
+            SceneManager.Register(name, build);
+            names.Add(name);
+        }
+
+        Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        SceneNames = names;
     }
 }
