@@ -83,14 +83,14 @@ public static partial class FighterMotions
     private static Motion Kick(FighterClip clip, Handling h, in Pose s)
     {
         var chamber = s with { HipY = 77f, Torso = -6f, FootFX = 16f, FootFY = 40f, FootBX = -6f, ArmFU = s.ArmFU + 10f, ArmBU = -30f, ArmBL = 0f };
-        var kick = s with { HipY = 78f, HipX = -4f, Torso = -22f, Head = 4f, FootFX = 60f, FootFY = 62f, FootBX = -8f, ArmFU = s.ArmFU + 20f, ArmBU = -50f, ArmBL = -20f, Spark = 0f };
+        var kick = s with { HipY = 78f, HipX = -4f, Torso = -24f, Head = 6f, FootFX = 72f, FootFY = 70f, FootBX = -8f, ArmFU = s.ArmFU + 20f, ArmBU = -50f, ArmBL = -20f, Spark = 0f };
         if (!Stances.TwoHanded(h))
             kick = kick with { ArmFU = 60f, ArmFL = 110f };
         return Shot(clip,
             K(0f, s),
             K(0.6f, chamber, Ease.InOut),
             K(1f, kick, Ease.Out),
-            K(1.35f, kick with { FootFX = 56f, FootFY = 58f }),
+            K(1.35f, kick with { FootFX = 68f, FootFY = 66f }),
             K(1.7f, chamber with { FootFY = 20f }),
             K(2f, s));
     }

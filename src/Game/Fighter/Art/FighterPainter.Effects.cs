@@ -97,24 +97,26 @@ public static partial class FighterPainter
         pen.Ring(c, 20f + 40f * k, 3f, s.P.Glow.Mix(Color.White, 0.5f).Faded(0.8f * k));
     }
 
-    private static void DrawTrail(ICanvas canvas, in Matrix3x2 world, FighterLook look, int form, in Pose now, in Pose before, in Pose earlier, in FighterDrawOptions options)
+    private static void DrawTrail(ICanvas canvas, in Matrix3x2 world, FighterLook look, ReadOnlySpan<Pose> history, in FighterDrawOptions options)
     {
-        Span<Vector2> tips = stackalloc Vector2[3];
-        Span<Vector2> bases = stackalloc Vector2[3];
-        TrailPoints(world, look, now, out tips[0], out bases[0]);
-        TrailPoints(world, look, before, out tips[1], out bases[1]);
-        TrailPoints(world, look, earlier, out tips[2], out bases[2]);
+        Span<Vector2> tips = stackalloc Vector2[history.Length];
+        Span<Vector2> bases = stackalloc Vector2[history.Length];
+        for (var i = 0; i < history.Length; i++)
+            TrailPoints(world, look, history[i], out tips[i], out bases[i]);
+        var now = history[0];
         var pen = new ArtPen(canvas, Matrix3x2.Identity, 1f) { Alpha = Math.Clamp(options.Alpha * now.Fade, 0f, 1f) };
-        var color = FighterStyles.EnergyOf(look.Style).Mix(Color.White, 0.7f);
+        var color = FighterStyles.EnergyOf(look.Style).Mix(Color.White, 0.75f);
         var k = Math.Clamp(now.Trail, 0f, 1f);
         Span<Vector2> quad = stackalloc Vector2[4];
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i + 1 < history.Length; i++)
         {
+            // The band thins towards its oldest end.
+            var thin = 1f - (i + 1f) / history.Length;
             quad[0] = bases[i];
             quad[1] = tips[i];
             quad[2] = tips[i + 1];
-            quad[3] = bases[i + 1];
-            pen.Polygon(quad, color.Faded(k * (i == 0 ? 0.6f : 0.3f)));
+            quad[3] = Vector2.Lerp(tips[i + 1], bases[i + 1], thin);
+            pen.Polygon(quad, color.Faded(k * 0.55f * (1f - i / (float)history.Length)));
         }
     }
 
@@ -150,7 +152,7 @@ public static partial class FighterPainter
         else if (reach > 0f)
         {
             t = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach);
-            n = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach * 0.62f);
+            n = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach * 0.7f);
         }
         else
         {

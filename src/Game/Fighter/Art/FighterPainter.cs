@@ -13,7 +13,8 @@ public static partial class FighterPainter
     private const float Deg = MathF.PI / 180f;
 
     // Two earlier moments make the swing trail.
-    private const float TrailStep = 0.035f;
+    private const float TrailStep = 0.025f;
+    private const int TrailSamples = 4;
 
     /// <summary>Draws <paramref name="look"/> in form <paramref name="form"/> at <paramref name="time"/> seconds into <paramref name="clip"/>.</summary>
     public static void Draw(ICanvas canvas, in Matrix3x2 world, FighterLook look, int form, string? clip, float time, in FighterDrawOptions options)
@@ -23,9 +24,11 @@ public static partial class FighterPainter
         DrawPose(canvas, world, look, form, pose, options);
         if (pose.Trail > 0.02f && look.Appearance.Creature == CreatureKind.Humanoid)
         {
-            var p1 = FighterMotions.Sample(look, form, index, MathF.Max(0f, time - TrailStep));
-            var p2 = FighterMotions.Sample(look, form, index, MathF.Max(0f, time - 2f * TrailStep));
-            DrawTrail(canvas, world, look, form, pose, p1, p2, options);
+            Span<Pose> history = stackalloc Pose[TrailSamples];
+            history[0] = pose;
+            for (var i = 1; i < TrailSamples; i++)
+                history[i] = FighterMotions.Sample(look, form, index, MathF.Max(0f, time - i * TrailStep));
+            DrawTrail(canvas, world, look, history, options);
         }
     }
 
@@ -45,6 +48,33 @@ public static partial class FighterPainter
                 DrawHumanoid(ref s);
                 break;
         }
+    }
+
+    /// <summary>Head and shoulders down to art height <paramref name="bottom"/>: for portraits.</summary>
+    internal static void DrawBust(ICanvas canvas, in Matrix3x2 world, FighterLook look, int form, in Pose pose, in FighterDrawOptions options, float bottom)
+    {
+        var s = Begin(canvas, world, look, form, pose, options);
+        DrawHairBehind(ref s);
+        DrawHeadgearBehind(ref s);
+        var w = s.Rig.Width;
+        var len = s.Rig.TorsoLen;
+        var half = 17f * w;
+        Span<Vector2> shoulders = [new(s.Rig.Hip.X - half - 6f, bottom), new(s.Rig.Hip.X + half + 6f, bottom), s.T(len - 6f, half + 2f), s.T(len + 4f, 0f), s.T(len - 6f, -half - 2f)];
+        s.Pen.Polygon(shoulders, s.P.Cloth);
+        Span<Vector2> collar = [s.T(len - 2f, -4f), s.T(len + 3f, 3f), s.T(len - 1f, half - 5f), s.T(len - 9f, half * 0.45f)];
+        s.Pen.Polygon(collar, s.P.Trim);
+        if (s.A.Weapon == WeaponKind.Beads)
+            DrawNecklace(ref s);
+        if (s.Has(LookFeatures.Pauldrons))
+        {
+            DrawPauldron(ref s, s.Rig.ShoulderB + new Vector2(-8f, 0f), s.Rig.ShoulderB + new Vector2(-10f, -20f), Sketch.Far);
+            DrawPauldron(ref s, s.Rig.ShoulderF + new Vector2(8f, 0f), s.Rig.ShoulderF + new Vector2(10f, -20f), 1f);
+        }
+        if (s.A.Back == BackPiece.Scarf)
+            DrawScarfWrap(ref s);
+        else if (s.A.Back == BackPiece.Mantle)
+            DrawMantleFront(ref s);
+        DrawHead(ref s);
     }
 
     internal static Sketch Begin(ICanvas canvas, in Matrix3x2 world, FighterLook look, int form, in Pose pose, in FighterDrawOptions options)
@@ -96,7 +126,7 @@ public static partial class FighterPainter
         var hip = new Vector2(pose.HipX, pose.HipY);
         var turn = MathF.Cos(pose.Turn * Deg);
         // A spin never flattens the body to a line.
-        turn = MathF.Sign(turn == 0f ? 1f : turn) * MathF.Max(MathF.Abs(turn), 0.18f);
+        turn = MathF.Sign(turn == 0f ? 1f : turn) * MathF.Max(MathF.Abs(turn), 0.45f);
         var size = look.Scale * (pose.Size <= 0f ? 1f : pose.Size);
         var m = Matrix3x2.CreateTranslation(-hip)
             * Matrix3x2.CreateRotation(-pose.Body * Deg)

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Graphics;
+
+namespace Game.Fighter.Art;
+
+/// <summary>
+/// Portraits for the fighter lists and panels ("portrait_fighter_NN"): the fighter's head and shoulders on a badge
+/// in its style's colour, drawn in screen space (y down) into a rectangle.
+/// </summary>
+public static class FighterPortrait
+{
+    /// <summary>The sprite name of roster fighter <paramref name="id"/>'s portrait.</summary>
+    public static string SpriteName(int id) => $"portrait_fighter_{id:00}";
+
+    /// <summary>Draws <paramref name="look"/>'s portrait filling <paramref name="rect"/>.</summary>
+    public static void DrawPortrait(ICanvas canvas, Rect rect, FighterLook look, int form = 0, float alpha = 1f)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f)
+            return;
+        var badge = look.BadgeColor;
+        var size = MathF.Min(rect.Width, rect.Height);
+        var radius = size * 0.16f;
+        canvas.FillRoundedRect(rect, radius, badge.Shade(0.38f).Faded(alpha));
+        var inset = size * 0.06f;
+        var inner = new Rect(rect.X + inset, rect.Y + inset, rect.Width - 2f * inset, rect.Height - 2f * inset);
+        canvas.FillRoundedRect(inner, radius * 0.7f, badge.Shade(0.62f).Faded(alpha));
+        // A light band across the badge.
+        Span<Vector2> band = [new(inner.X, inner.Y + inner.Height * 0.62f), new(inner.X + inner.Width * 0.62f, inner.Y), new(inner.Right, inner.Y), new(inner.Right, inner.Y + inner.Height * 0.14f), new(inner.X, inner.Bottom - inner.Height * 0.14f)];
+        canvas.FillPolygon(band, badge.Shade(0.8f).Faded(0.55f * alpha));
+
+        var options = FighterDrawOptions.Default with { Alpha = alpha, NoAura = true };
+        if (look.Appearance.Creature == CreatureKind.Humanoid)
+        {
+            var pose = Stances.Neutral with { Torso = 0f, Head = -2f };
+            // Head radius a fifth of the badge's height, the head a little above the middle, so hats and horns fit.
+            var unit = rect.Height * 0.2f / (FighterRig.HeadRadius * look.Appearance.Physique.Head);
+            var rig = FighterRig.Solve(pose, look.Appearance.Physique, 0f, 0f);
+            var center = new Vector2(rect.X + rect.Width * 0.47f, rect.Y + rect.Height * 0.5f);
+            var world = Matrix3x2.CreateTranslation(-rig.HeadCenter) * Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(center);
+            var bottom = rig.HeadCenter.Y - (rect.Bottom - inset - center.Y) / unit;
+            FighterPainter.DrawBust(canvas, world, look, form, pose, options, bottom);
+        }
+        else
+        {
+            var unit = rect.Height * 0.7f / 130f;
+            var world = Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(rect.X + rect.Width * 0.5f, rect.Bottom - inset - rect.Height * 0.08f);
+            FighterPainter.DrawPose(canvas, world, look, form, Stances.Of(look.Handling), options);
+        }
+        canvas.DrawRoundedRect(rect, radius, MathF.Max(1.5f, size * 0.035f), badge.Shade(1.25f).Faded(alpha));
+    }
+}
