@@ -121,9 +121,17 @@ public static class FighterLooks
     private static FighterPalette Awakened(FighterPalette p, FightingStyle style)
     {
         var energy = FighterStyles.EnergyOf(style);
+        var cloth = p.Cloth.Turn(40f, 1.3f).Mix(energy, 0.3f);
+        // Grey cloth takes the style's colour; cloth already near it goes dark: every second form reads as changed.
+        if (ArtColor.Distance(cloth, p.Cloth) < 70f)
+        {
+            var tinted = p.Cloth.Mix(energy, 0.6f);
+            var darker = cloth.Shade(0.5f);
+            cloth = ArtColor.Distance(tinted, p.Cloth) > ArtColor.Distance(darker, p.Cloth) ? tinted : darker;
+        }
         return p with
         {
-            Cloth = p.Cloth.Mix(energy, 0.5f).Turn(0f, 1.3f).Shade(1.08f),
+            Cloth = cloth,
             Cloth2 = p.Cloth2.Mix(energy.Shade(0.45f), 0.4f),
             Trim = energy.Shade(1.2f),
             Metal = p.Metal.Mix(energy, 0.45f).Shade(1.1f),

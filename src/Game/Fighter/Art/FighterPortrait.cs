@@ -33,10 +33,11 @@ public static class FighterPortrait
         {
             var pose = Stances.Neutral with { Torso = 0f, Head = -2f };
             // Head radius a fifth of the badge's height, the head a little above the middle, so hats and horns fit.
-            var unit = rect.Height * 0.2f / (FighterRig.HeadRadius * look.Appearance.Physique.Head);
+            var unit = rect.Height * 0.19f / (FighterRig.HeadRadius * look.Appearance.Physique.Head);
             var rig = FighterRig.Solve(pose, look.Appearance.Physique, 0f, 0f);
-            var center = new Vector2(rect.X + rect.Width * 0.47f, rect.Y + rect.Height * 0.5f);
-            var world = Matrix3x2.CreateTranslation(-rig.HeadCenter) * Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(center);
+            var center = new Vector2(rect.X + rect.Width * 0.47f, rect.Y + rect.Height * 0.52f);
+            // The painter scales by the look's own size; the portrait fills the badge whatever that is.
+            var world = Matrix3x2.CreateScale(1f / look.Scale) * Matrix3x2.CreateTranslation(-rig.HeadCenter) * Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(center);
             var bottom = rig.HeadCenter.Y - (rect.Bottom - inset - center.Y) / unit;
             FighterPainter.DrawBust(canvas, world, look, form, pose, options, bottom);
         }

@@ -1,0 +1,194 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Objects;
+using Engine.Timing;
+using Game.Fighter.Art;
+
+namespace Game.Tests.FighterArt;
+
+public sealed class FighterDrawTests : IDisposable
+{
+    // Software GL pays per shape: a fighter in its busiest moment (aura, trail, glow) must stay well below this.
+    private const int MaxFighterCalls = 72;
+    private const int MaxProjectileCalls = 16;
+
+    private static readonly Matrix3x2 At = Matrix3x2.CreateTranslation(300f, 100f);
+    private static readonly Matrix3x2 Mirrored = Matrix3x2.CreateScale(-1f, 1f) * At;
+
+    private readonly ArtWorld _world = new();
+
+    public FighterDrawTests() => EngineLoop.Reset();
+
+    public void Dispose()
+    {
+        EngineLoop.Reset();
+        _world.Dispose();
+    }
+
+    private static float[] TimesOf(FighterClip clip) => clip.Loop
+        ? [0f, clip.Duration * 0.3f, clip.Duration * 0.75f]
+        : [0f, clip.EventTime, (clip.EventTime + clip.Duration) / 2f, clip.Duration];
+
+    [Fact]
+    public void Every_look_draws_every_clip_of_every_form_with_a_bounded_number_of_shapes()
+    {
+        var canvas = new NullCanvas();
+        var options = FighterDrawOptions.Default with { Clock = 1.3f };
+        var most = 0;
+        foreach (var look in FighterLooks.All)
+        {
+            for (var form = 0; form < look.FormCount; form++)
+            {
+                foreach (var clip in FighterClips.All)
+                {
+                    foreach (var t in TimesOf(clip))
+                    {
+                        canvas.Clear(Color.Black);
+                        FighterPainter.Draw(canvas, At, look, form, clip.Name, t, options);
+                        var calls = canvas.Calls.Count - 1;
+                        most = Math.Max(most, calls);
+                        Assert.True(calls <= MaxFighterCalls, $"{look} form {form} {clip.Name} at {t:0.00}: {calls} shapes");
+                        var pose = FighterMotions.Sample(look, form, FighterClips.IndexOf(clip.Name), t);
+                        if (pose.Fade > 0.2f)
+                            Assert.True(calls >= 8, $"{look} {clip.Name} at {t:0.00} draws almost nothing");
+                    }
+                }
+            }
+        }
+        Assert.True(most > 20);
+    }
+
+    public static TheoryData<string, string, float> MirrorCases()
+    {
+        var cases = new TheoryData<string, string, float>();
+        using var world = new ArtWorld();
+        foreach (var style in Enum.GetValues<FightingStyle>())
+        {
+            var look = FighterLooks.Roster.First(l => l.Style == style);
+            cases.Add(look.Template, "atk1", 0.15f);
+            cases.Add(look.Template, "move", 0.2f);
+        }
+        foreach (var summon in FighterLooks.All.Where(l => l.Kind == LookKind.Summon))
+            cases.Add(summon.Template, "atk3", 0.15f);
+        cases.Add("Boss_07_G04", "ultimate", 0.45f);
+        cases.Add("Fighter_05", "die", 0.7f);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(MirrorCases))]
+    public void A_fighter_facing_left_is_the_mirror_image_of_one_facing_right(string template, string clip, float time)
+    {
+        var look = FighterLooks.Get(template);
+        var right = new RecordingCanvas();
+        var left = new RecordingCanvas();
+        var options = FighterDrawOptions.Default with { Clock = 0.7f };
+
+        FighterPainter.Draw(right, At, look, look.FormCount - 1, clip, time, options);
+        FighterPainter.Draw(left, Mirrored, look, look.FormCount - 1, clip, time, options);
+
+        AssertMirrored(right, left, 300f);
+    }
+
+    [Fact]
+    public void A_projectile_flying_left_is_the_mirror_image_of_one_flying_right_and_stays_small()
+    {
+        foreach (var look in ProjectileLooks.All)
+        {
+            foreach (var age in (float[])[0f, 0.05f, 0.3f, 1.5f])
+            {
+                var right = new RecordingCanvas();
+                var left = new RecordingCanvas();
+                ProjectilePainter.Draw(right, At, look, age);
+                ProjectilePainter.Draw(left, Mirrored, look, age);
+                Assert.InRange(right.Calls.Count, 1, MaxProjectileCalls);
+                AssertMirrored(right, left, 300f);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_renderer_draws_at_its_feet_mirrored_by_a_negative_x_scale_with_a_shadow_under_them()
+    {
+        var look = FighterLooks.OfFighter(3);
+        var go = new GameObject("fighter");
+        go.transform.position = new Vector2(300f, 100f);
+        go.transform.localScale = new Vector2(-1f, 1f);
+        var renderer = go.AddComponent<FighterRenderer>();
+        renderer.look = look;
+        renderer.clip = "atk2";
+        renderer.clipTime = 0.2f;
+        EngineLoop.Tick(0.02f);
+        var drawn = new RecordingCanvas();
+
+        DrawPass.Draw(drawn);
+
+        var shadow = drawn.Calls[0];
+        Assert.Equal("FillEllipse", shadow.Operation);
+        Assert.Equal(new Vector2(300f, 100f), shadow.Points[0]);
+        var direct = new RecordingCanvas();
+        FighterPainter.Draw(direct, Mirrored, look, 0, "atk2", 0.2f, FighterDrawOptions.Default with { Clock = Time.time + renderer.GetInstanceID() * 0.37f });
+        Assert.Equal(direct.Calls.Select(c => c.Points), drawn.Calls.Skip(1).Select(c => c.Points), new PointsComparer());
+    }
+
+    [Fact]
+    public void The_hit_flash_and_the_fade_reach_every_shape()
+    {
+        var look = FighterLooks.OfFighter(0);
+        var canvas = new RecordingCanvas();
+        var options = FighterDrawOptions.Default with { FlashColor = new Color(255, 0, 0), FlashAmount = 1f, Alpha = 0.5f };
+
+        FighterPainter.Draw(canvas, At, look, 0, "idle", 0f, options);
+
+        Assert.All(canvas.Calls, c =>
+        {
+            Assert.Equal(255, c.Color.R);
+            Assert.Equal(0, c.Color.G);
+            Assert.True(c.Color.A <= 128, $"{c.Operation} is not faded");
+        });
+    }
+
+    [Fact]
+    public void A_portrait_stays_inside_its_badge()
+    {
+        var rect = new Rect(40f, 60f, 96f, 96f);
+        foreach (var look in FighterLooks.All.Where(l => l.Kind is LookKind.Roster or LookKind.Summon))
+        {
+            var canvas = new RecordingCanvas();
+            FighterPortrait.DrawPortrait(canvas, rect, look);
+            foreach (var call in canvas.Calls)
+            {
+                var reach = call.Operation is "FillCircle" or "DrawCircle" ? call.Lengths[0] : 0f;
+                foreach (var p in call.Points)
+                {
+                    Assert.True(p.X - reach >= rect.X - 1f && p.X + reach <= rect.Right + 1f && p.Y - reach >= rect.Y - 1f && p.Y + reach <= rect.Bottom + 1f,
+                        $"{look}: call {canvas.Calls.IndexOf(call)} of {canvas.Calls.Count} {call.Operation} at {p} leaves the badge");
+                }
+            }
+        }
+    }
+
+    private static void AssertMirrored(RecordingCanvas right, RecordingCanvas left, float axis)
+    {
+        Assert.Equal(right.Calls.Select(c => c.Operation), left.Calls.Select(c => c.Operation));
+        for (var i = 0; i < right.Calls.Count; i++)
+        {
+            var a = right.Calls[i];
+            var b = left.Calls[i];
+            Assert.Equal(a.Points.Length, b.Points.Length);
+            for (var k = 0; k < a.Points.Length; k++)
+            {
+                var mirrored = new Vector2(2f * axis - a.Points[k].X, a.Points[k].Y);
+                Assert.True((mirrored - b.Points[k]).Length() < 0.01f, $"call {i} ({a.Operation}) point {k}: {b.Points[k]} is not the mirror of {a.Points[k]}");
+            }
+            Assert.Equal(a.Lengths, b.Lengths, (x, y) => MathF.Abs(x - y) < 0.001f);
+        }
+    }
+
+    private sealed class PointsComparer : IEqualityComparer<Vector2[]>
+    {
+        public bool Equals(Vector2[]? x, Vector2[]? y) => x is not null && y is not null && x.Length == y.Length && x.Zip(y).All(p => (p.First - p.Second).Length() < 0.01f);
+
+        public int GetHashCode(Vector2[] obj) => obj.Length;
+    }
+}
