@@ -68,6 +68,82 @@ public sealed class FrameAllocationTests : EngineTest
         Assert.Equal(51, canvas.Calls.Count);
     }
 
+    [Fact]
+    public void A_draw_pass_of_world_and_screen_renderers_through_a_moving_camera_allocates_nothing()
+    {
+        var canvas = new NullCanvas();
+        var camera = new GameObject("camera").AddComponent<WorldCamera>();
+        for (var i = 0; i < 2000; i++)
+        {
+            var renderer = new GameObject("drawn").AddComponent<CanvasRenderer>();
+            renderer.space = i % 4 == 0 ? RenderSpace.Screen : RenderSpace.World;
+            renderer.sortingLayer = i % 3 == 0 ? "Effects" : "Characters";
+            renderer.sortingOrder = i * 7919 % 100;
+            renderer.draw = static c =>
+            {
+                c.PushTransform(Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateTranslation(10f, 20f));
+                c.PushClip(new Rect(0f, 0f, 640f, 360f));
+                c.FillRect(new Rect(0f, 0f, 4f, 4f), Color.White);
+                c.DrawText("x", Vector2.Zero, 12f, Color.White);
+                c.PopClip();
+                c.PopTransform();
+            };
+        }
+        void Frame(int i)
+        {
+            camera.transform.position = new Vector2(i, i * 0.5f);
+            camera.shakeOffset = new Vector2(i % 3, -(i % 2));
+            canvas.Clear(Color.Black);
+            DrawPass.Draw(canvas);
+        }
+        for (var i = 0; i < 10; i++)
+            Frame(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            Frame(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(1 + 2 * 2000, canvas.Calls.Count);
+    }
+
+    [Fact]
+    public void Reading_and_placing_transforms_down_a_moving_chain_allocates_nothing()
+    {
+        var root = new GameObject("fighter").transform;
+        var chain = root;
+        for (var i = 0; i < 8; i++)
+        {
+            var next = new GameObject("part").transform;
+            next.SetParent(chain, worldPositionStays: false);
+            next.localPosition = new Vector2(5f, 1f);
+            next.localRotation = 10f;
+            chain = next;
+        }
+        var leaf = chain;
+        var sum = Vector2.Zero;
+        void Step(int i)
+        {
+            root.localPosition = new Vector2(i, 0f);
+            root.localScale = new Vector2(i % 2 == 0 ? 1f : -1f, 1f);
+            sum += leaf.position + leaf.lossyScale + leaf.TransformPoint(Vector2.One) + leaf.InverseTransformPoint(Vector2.Zero);
+            sum.X += leaf.rotation + leaf.localToWorldMatrix.M11;
+            leaf.rotation = 30f;
+            leaf.position = new Vector2(100f, 100f);
+        }
+        for (var i = 0; i < 10; i++)
+            Step(i);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+            Step(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(float.IsFinite(sum.X));
+    }
+
     private sealed class Busy : Component
     {
         private static readonly WaitForSeconds Pause = new(0.1f);

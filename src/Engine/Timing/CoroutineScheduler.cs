@@ -49,11 +49,19 @@ internal static class CoroutineScheduler
     {
         if (owner.RoutineCount == 0)
             return;
+        // Mark them all before finishing any: each finish wakes its waiters, and a waiter that is being
+        // stopped too must end, not take one more step.
         for (var i = 0; i < Running.Count; i++)
         {
             var co = Running[i];
             if (!co.IsDone && ReferenceEquals(co.Owner, owner))
-                Stop(owner, co);
+                co.StopRequested = true;
+        }
+        for (var i = 0; i < Running.Count; i++)
+        {
+            var co = Running[i];
+            if (!co.IsDone && !co.IsRunning && ReferenceEquals(co.Owner, owner))
+                Finish(co);
         }
     }
 
@@ -114,8 +122,8 @@ internal static class CoroutineScheduler
         while (true)
         {
             // Stopping all of an object's routines finishes them one by one, and each finish wakes its waiters:
-            // a sibling waiting on one of them must end here, not take one more step on a dead object.
-            if (!CanRun(co.Owner))
+            // a sibling waiting on one of them must end here, not take one more step (on a dead object, perhaps).
+            if (co.StopRequested || !CanRun(co.Owner))
             {
                 Finish(co);
                 return;
