@@ -19,20 +19,12 @@ public sealed class FrameAllocationTests : EngineTest
             busy.InvokeRepeating(nameof(Busy.Tick), 0f, 0.5f);
         }
         var renderers = new List<Busy>();
-        // Warm up: first calls compile and size the reused buffers.
-        for (var i = 0; i < 100; i++)
-        {
-            EngineLoop.Tick(0.017f);
-            SceneManager.GetActiveComponents(renderers);
-        }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var allocated = AllocatedBy(100, 100, _ =>
         {
             EngineLoop.Tick(0.017f);
             SceneManager.GetActiveComponents(renderers);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(50, renderers.Count);
@@ -49,20 +41,11 @@ public sealed class FrameAllocationTests : EngineTest
             renderer.sortingOrder = -i;
             renderer.draw = static c => c.FillCircle(Vector2.Zero, 1f, Color.White);
         }
-        // Warm up: the first pass sizes the reused lists.
-        for (var i = 0; i < 10; i++)
+        var allocated = AllocatedBy(10, 100, _ =>
         {
             canvas.Clear(Color.Black);
             DrawPass.Draw(canvas);
-        }
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-        {
-            canvas.Clear(Color.Black);
-            DrawPass.Draw(canvas);
-        }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(51, canvas.Calls.Count);
@@ -89,20 +72,14 @@ public sealed class FrameAllocationTests : EngineTest
                 c.PopTransform();
             };
         }
-        void Frame(int i)
+
+        var allocated = AllocatedBy(10, 50, i =>
         {
             camera.transform.position = new Vector2(i, i * 0.5f);
             camera.shakeOffset = new Vector2(i % 3, -(i % 2));
             canvas.Clear(Color.Black);
             DrawPass.Draw(canvas);
-        }
-        for (var i = 0; i < 10; i++)
-            Frame(i);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 50; i++)
-            Frame(i);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.Equal(1 + 2 * 2000, canvas.Calls.Count);
@@ -123,7 +100,8 @@ public sealed class FrameAllocationTests : EngineTest
         }
         var leaf = chain;
         var sum = Vector2.Zero;
-        void Step(int i)
+
+        var allocated = AllocatedBy(10, 1000, i =>
         {
             root.localPosition = new Vector2(i, 0f);
             root.localScale = new Vector2(i % 2 == 0 ? 1f : -1f, 1f);
@@ -131,17 +109,21 @@ public sealed class FrameAllocationTests : EngineTest
             sum.X += leaf.rotation + leaf.localToWorldMatrix.M11;
             leaf.rotation = 30f;
             leaf.position = new Vector2(100f, 100f);
-        }
-        for (var i = 0; i < 10; i++)
-            Step(i);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-            Step(i);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(float.IsFinite(sum.X));
+    }
+
+    // Bytes allocated over the measured rounds, after warm-up rounds that compile code and size reused buffers.
+    private static long AllocatedBy(int warmUp, int measured, Action<int> round)
+    {
+        for (var i = 0; i < warmUp; i++)
+            round(i);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < measured; i++)
+            round(i);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private sealed class Busy : Component
