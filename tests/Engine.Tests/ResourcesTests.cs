@@ -37,6 +37,28 @@ public sealed class ResourcesTests : IDisposable
         public string title { get; set; } = "";
     }
 
+    public sealed class Wave
+    {
+        public int enemy;
+        public float delay;
+    }
+
+    public sealed class Nested
+    {
+        public string title = "";
+        public Wave[] waves = [];
+        public Dictionary<string, Wave> named = new();
+        public Wave? boss;
+    }
+
+    public sealed class Open
+    {
+        public int known;
+
+        [System.Text.Json.Serialization.JsonExtensionData]
+        public Dictionary<string, System.Text.Json.JsonElement>? rest;
+    }
+
     private static void WriteAsset(string name, string json) => File.WriteAllText(Path.Combine(Resources.RootDirectory, name + ".json"), json);
 
     [Fact]
@@ -145,5 +167,45 @@ public sealed class ResourcesTests : IDisposable
         {
             Resources.Unregister("Mistyped");
         }
+    }
+
+    [Fact]
+    public void UnknownFieldsAreLoggedOnceByPathAndTheRestStillLoads()
+    {
+        WriteAsset("Misspelt", """
+            {
+              "titel": "Stage 1",
+              "waves": [ { "enemy": 3, "dealy": 2 }, { "enemy": 4, "dealy": 1, "boss": true } ],
+              "named": { "first": { "enemy": 1, "speed": 9 } },
+              "boss": { "enemy": 7, "hp": 100 }
+            }
+            """);
+
+        using var log = Log.Capture();
+        var table = Resources.Load<Nested>("Misspelt");
+        var again = Resources.Load<Nested>("Misspelt");
+
+        Assert.NotNull(table);
+        Assert.Equal([3, 4], table.waves.Select(w => w.enemy));
+        Assert.Equal(7, table.boss?.enemy);
+        Assert.Equal("", table.title);
+        Assert.NotNull(again);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains("\"Misspelt\"", line);
+        Assert.Contains("Nested does not know", line);
+        Assert.EndsWith("titel, waves[].dealy, waves[].boss, named[].speed, boss.hp", line);
+    }
+
+    [Fact]
+    public void KnownFieldsAndKeptExtraFieldsLogNothing()
+    {
+        WriteAsset("Clean", """{ "title": "x", "waves": [ { "enemy": 1, "delay": 0.5 } ], "named": { "a": { "enemy": 2 } }, "boss": null }""");
+        WriteAsset("Kept", """{ "known": 1, "anything": [1, 2], "more": { "deep": true } }""");
+
+        using var log = Log.Capture();
+        Assert.NotNull(Resources.Load<Nested>("Clean"));
+        Assert.Equal(1, Resources.Load<Open>("Kept")?.known);
+
+        Assert.Empty(log.Lines);
     }
 }

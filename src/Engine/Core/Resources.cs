@@ -11,6 +11,15 @@ public static class Resources
 {
     private static readonly Dictionary<string, object> Overrides = new(StringComparer.Ordinal);
 
+    private static readonly HashSet<string> ReportedUnknownFields = new(StringComparer.Ordinal);
+
+    // Must read what JsonOptions reads.
+    private static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
     public static string RootDirectory { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>The one set of JSON options for every data asset: public fields, enums by name or number.</summary>
@@ -51,10 +60,12 @@ public static class Resources
 
         try
         {
-            using var stream = File.OpenRead(path);
-            var value = JsonSerializer.Deserialize<T>(stream, JsonOptions);
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path), DocumentOptions);
+            var value = document.RootElement.Deserialize<T>(JsonOptions);
             if (value is null)
                 Log.Warning($"Resource \"{name}\" is empty");
+            else
+                ReportUnknownFields(name, path, document.RootElement, typeof(T));
             return value;
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
@@ -62,6 +73,20 @@ public static class Resources
             Log.Warning($"Resource \"{name}\" is not a readable {typeof(T).Name}: {e.Message}");
             return null;
         }
+    }
+
+    // A misspelt field in shipped data must be seen, once per file; the rest of the asset still loads.
+    private static void ReportUnknownFields(string name, string path, JsonElement root, Type type)
+    {
+        var unknown = UnknownJsonFields.Describe(root, type, JsonOptions);
+        if (unknown is null)
+            return;
+        lock (ReportedUnknownFields)
+        {
+            if (!ReportedUnknownFields.Add(Path.GetFullPath(path)))
+                return;
+        }
+        Log.Warning($"Resource \"{name}\" has fields that {type.Name} does not know (ignored): {unknown}");
     }
 
     /// <summary>Serves <paramref name="asset"/> under <paramref name="name"/> instead of the shipped file.</summary>

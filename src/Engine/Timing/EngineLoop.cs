@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Graphics;
 using Engine.Objects;
 
 namespace Engine.Timing;
@@ -93,6 +94,7 @@ public static class EngineLoop
         Lifecycle.Reset();
         SceneManager.Reset();
         Templates.Clear();
+        WorldCamera.Forget();
         LayerMask.ResetNames();
         Time.Reset();
     }
