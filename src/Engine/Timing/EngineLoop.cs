@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Objects;
 
@@ -80,7 +81,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, system, sound and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -93,6 +94,7 @@ public static class EngineLoop
         Lifecycle.Reset();
         SceneManager.Reset();
         Templates.Clear();
+        AudioSystem.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
