@@ -31,7 +31,7 @@ public sealed class NullAudioBackend : IAudioBackend
         if (clip.sampleCount == 0)
             return 0;
         var handle = ++_lastHandle;
-        _voices[handle] = new Voice(clip.length, Time.unscaledTimeExact, loop, volume);
+        _voices[handle] = new Voice(clip.length, Time.unscaledTimeExact, loop);
         return handle;
     }
 
@@ -39,18 +39,6 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void SetVolume(int voice, float volume)
     {
-        if (_voices.TryGetValue(voice, out var v))
-            _voices[voice] = v with { Volume = volume };
-    }
-
-    /// <summary>The volume a voice would play at (tests); false for a voice that isn't playing.</summary>
-    public bool TryGetVolume(int voice, out float volume)
-    {
-        volume = 0f;
-        if (!IsPlaying(voice))
-            return false;
-        volume = _voices[voice].Volume;
-        return true;
     }
 
     public void Stop(int voice) => _voices.Remove(voice);
@@ -70,7 +58,7 @@ public sealed class NullAudioBackend : IAudioBackend
 
     public void Dispose() => _voices.Clear();
 
-    private readonly record struct Voice(float Length, double Started, bool Loop, float Volume)
+    private readonly record struct Voice(float Length, double Started, bool Loop)
     {
         public bool EndedBy(double now) => !Loop && now - Started >= Length - Time.Tolerance;
     }

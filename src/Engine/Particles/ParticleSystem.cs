@@ -91,7 +91,7 @@ public sealed class ParticleSystem : Renderer
     /// </summary>
     public float lengthScale = 2f;
 
-    /// <summary>Streak length per unit of speed, added to the size part (same sign rule).</summary>
+    /// <summary>Streak length per unit of speed, added to the size part; the side is still set by <see cref="lengthScale"/>'s sign.</summary>
     public float velocityScale;
 
     /// <summary>Called once when the effect becomes finished after playing (see remarks).</summary>
@@ -190,8 +190,9 @@ public sealed class ParticleSystem : Renderer
         var speed = velocity.Length();
         if (speed < 1e-4f)
             return position;
-        var length = size * lengthScale + speed * velocityScale;
-        return position - velocity / speed * (length * facing);
+        var length = size * MathF.Abs(lengthScale) + speed * MathF.Abs(velocityScale);
+        var side = lengthScale < 0f ? -facing : facing;
+        return position - velocity / speed * (length * side);
     }
 
     /// <summary>Copies the living particles, oldest first (tests).</summary>
