@@ -66,10 +66,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     private static bool StartDevice()
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return true;
-        Raylib.CloseAudioDevice();
-        return false;
+        return Raylib.IsAudioDeviceReady();
     }
 
     /// <summary>
