@@ -97,6 +97,29 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void Steady_playing_allocates_nothing()
+    {
+        var hum = MakeSource(Clip("hum", 0.5f));
+        hum.loop = true;
+        hum.Play();
+        var shots = MakeSource(Clip("shot", 0.05f));
+        void Frame()
+        {
+            shots.PlayOneShot(shots.clip);
+            hum.volume = hum.isPlaying ? 0.5f : 1f;
+            EngineLoop.Tick(1f / 60f);
+        }
+        for (var i = 0; i < 120; i++)
+            Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Disabling_or_destroying_the_object_stops_its_clip_and_a_disabled_source_plays_nothing()
     {
         var backend = new RecordingAudioBackend();
