@@ -147,6 +147,24 @@ public sealed class SpriteAnimatorTests : EngineTest
     }
 
     [Fact]
+    public void An_object_put_away_by_a_frame_event_hears_nothing_more_of_that_update()
+    {
+        var animator = MakeAnimator();
+        animator.frameEvent = (a, clip, frame) =>
+        {
+            _log.Add($"{clip.name}:{frame}");
+            if (frame == 2)
+                a.gameObject.SetActive(false);   // a pool taking the object back
+        };
+
+        animator.Play("swing");
+        Time.maximumDeltaTime = 1f;
+        EngineLoop.Tick(0.7f);   // one frame over the whole clip
+
+        Assert.Equal(["swing:0", "swing:2"], _log);
+    }
+
+    [Fact]
     public void Time_scale_zero_freezes_the_clip_and_its_events()
     {
         var animator = MakeAnimator();

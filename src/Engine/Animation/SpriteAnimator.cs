@@ -109,7 +109,7 @@ public sealed class SpriteAnimator : Component
             Start(first);
             return true;
         }
-        return Play("");
+        return Play("(first clip)");
     }
 
     /// <summary>Stops on the frame shown; no completion is reported for the stopped clip.</summary>
@@ -175,10 +175,10 @@ public sealed class SpriteAnimator : Component
         }
     }
 
-    // False when the handler played, stopped or destroyed: the rest of this update belongs to no clip.
+    // False when the handler played, stopped, disabled or destroyed: the rest of this update belongs to no clip.
     private bool Report(AnimationClip current, int eventFrame, int play)
     {
         frameEvent?.Invoke(this, current, eventFrame);
-        return play == _playCount && isPlaying && IsAlive;
+        return play == _playCount && isPlaying && isActiveAndEnabled;
     }
 }
