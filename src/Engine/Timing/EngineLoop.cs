@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Objects;
@@ -81,7 +82,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, system, sound and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -95,6 +96,7 @@ public static class EngineLoop
         SceneManager.Reset();
         Templates.Clear();
         WorldCamera.Forget();
+        AudioSystem.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
