@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Objects;
+using Engine.Physics;
 
 namespace Engine.Timing;
 
@@ -42,6 +43,7 @@ public static class EngineLoop
         try
         {
             Time.BeginFrame(realDeltaSeconds);
+            PhysicsWorld.RestoreSimulatedPoses();
             var systems = SystemSnapshot();
 
             var steps = Time.TakeFixedSteps();
@@ -54,6 +56,7 @@ public static class EngineLoop
                     Lifecycle.RunFixedUpdate();
                     foreach (var system in systems)
                         Run(system, fixedStep: true);
+                    PhysicsWorld.Step(Time.fixedDeltaTime);
                     CoroutineScheduler.RunFixedStep();
                 }
                 finally
@@ -69,6 +72,7 @@ public static class EngineLoop
             InvokeScheduler.RunDue();
             CoroutineScheduler.RunFrame();
             Lifecycle.RunDelayedDestroys();
+            PhysicsWorld.Interpolate();
             Lifecycle.RunLateUpdate();
             Lifecycle.FreePending();
             SceneManager.SwitchIfPending();
@@ -93,6 +97,7 @@ public static class EngineLoop
         Lifecycle.Reset();
         SceneManager.Reset();
         Templates.Clear();
+        PhysicsWorld.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
