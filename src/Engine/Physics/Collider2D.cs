@@ -12,12 +12,14 @@ namespace Engine.Physics;
 /// (found when it is enabled); without one it stands still where its transform is (ground, walls), following the
 /// transform when code moves it. It is in the world while it is enabled on an active object, and its object's layer
 /// decides what it touches (see <see cref="Physics2D"/>). Sizes and offsets are in pixels of its object's space, so they
-/// scale and mirror with the object.
+/// scale and mirror with the object: size, offset and radius changes apply at once, scale, layer and transform changes
+/// at the next step.
 /// </summary>
 /// <remarks>
 /// Contacts are reported after the step to <see cref="ITriggerEnter2D"/> and <see cref="ICollisionEnter2D"/> components
 /// of the collider's object and of its body's object. Contacts need at least one dynamic body: a trigger on a kinematic
-/// body never sees another kinematic body or a collider without a body.
+/// body never sees another kinematic body or a collider without a body. Solid shapes keep a skin of about a pixel, so
+/// a box resting on a floor stands 1 to 2 px above it.
 /// </remarks>
 public abstract class Collider2D : Component
 {

@@ -15,6 +15,8 @@ namespace Engine.Physics;
 /// Contacts need at least one dynamic body: two kinematic bodies, or a kinematic body and a collider without a body,
 /// never touch, triggers included. Shots and pickups that must hit fighters are dynamic bodies with
 /// <see cref="gravityScale"/> 0, or use <see cref="Physics2D.OverlapCircle"/>.
+/// There is no continuous collision: a body moves up to a step's travel at once (30 px at 1500 px/s), so floors
+/// and walls should be thicker than that.
 /// </remarks>
 public sealed class Rigidbody2D : Component
 {
@@ -31,6 +33,7 @@ public sealed class Rigidbody2D : Component
     private Vector2 _drawnPosition;
     private bool _drawn;
 
+    /// <summary>Made by <see cref="GameObject.AddComponent{T}"/>.</summary>
     public Rigidbody2D()
     {
         Body = new Body
@@ -65,7 +68,10 @@ public sealed class Rigidbody2D : Component
         set => _gravityScale = value;
     }
 
-    /// <summary>Drawn positions are smoothed between the last two steps (FixedUpdate still reads the simulated one).</summary>
+    /// <summary>
+    /// Drawn positions are smoothed between the last two steps, so 50 steps a second look smooth at 60 frames.
+    /// FixedUpdate and Update read the simulated position; LateUpdate and drawing see the smoothed one.
+    /// </summary>
     public bool interpolate { get; set; } = true;
 
     /// <summary>
