@@ -83,6 +83,28 @@ public sealed class PhysicsLifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Copies_of_a_template_start_where_they_are_placed()
+    {
+        Templates.Register("Shot", () =>
+        {
+            var go = new GameObject("Shot");
+            go.AddComponent<Rigidbody2D>().gravityScale = 0f;
+            var box = go.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(20f, 20f);
+            box.isTrigger = true;
+            return go;
+        });
+        var target = Box("target", new Vector2(300f, 100f), gravityScale: 0f).Record();
+
+        var shot = EngineObject.Instantiate(Templates.Get("Shot"), null, new Vector2(300f, 100f), 0f).GetComponent<Rigidbody2D>()!;
+
+        Assert.Equal(new Vector2(300f, 100f), shot.position);
+        Assert.Same(shot, shot.GetComponent<BoxCollider2D>()!.attachedRigidbody);
+        Frames(1);
+        Assert.Equal(["Shot"], target.Names("trigger"));
+    }
+
+    [Fact]
     public void A_scene_switch_empties_the_world()
     {
         SceneManager.Register("Next", _ => { });
