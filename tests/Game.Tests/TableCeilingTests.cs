@@ -1,4 +1,3 @@
-using Engine.Core;
 using Game.Data;
 using Game.Fighter;
 using Game.Progression;
@@ -147,18 +146,8 @@ public class TableCeilingTests
 
     [Theory]
     [MemberData(nameof(Ceilings))]
-    public void A_number_past_its_ceiling_is_lowered_to_it_with_one_line(string line, Action<TableScope> serve, Func<bool> bounded)
-    {
-        using var scope = new TableScope();
-        using var log = Log.Capture();
-
-        serve(scope);
-
-        var problems = TableKind.Named(line[..line.IndexOf(':')]).Problems();
-        Assert.True(problems.Count(p => p == line) == 1, $"expected once: {line}\nreported:\n{string.Join("\n", problems)}");
-        Assert.True(log.Contains(line), "the problem is also logged");
-        Assert.True(bounded(), string.Join("\n", problems));
-    }
+    public void A_number_past_its_ceiling_is_lowered_to_it_with_one_line(string line, Action<TableScope> serve, Func<bool> bounded) =>
+        TableScope.ExpectMended(line, serve, bounded);
 
     [Fact]
     public void A_huge_fighter_class_and_status_level_grow_a_status_in_moments()

@@ -58,52 +58,43 @@ public class TableReportTests
     }
 
     // Each case: the line the check must write, the settings served, and whether they came out repaired.
-    public static TheoryData<string, GameSettings, Func<bool>> OddGameSettings => new()
+    public static TheoryData<string, Action<TableScope>, Func<bool>> OddGameSettings => new()
     {
-        { "GameSettings: coinStart: -1 is below 0; set to 0", new GameSettings { coinStart = -1 }, () => GameSettings.CoinStart == 0 },
-        { "GameSettings: maxCoin: -1 is below 0; set to 0", new GameSettings { maxCoin = -1 }, () => GameSettings.MaxCoin == 0 },
-        { "GameSettings: diamondStart: -5 is below 0; set to 0", new GameSettings { diamondStart = -5 }, () => GameSettings.DiamondStart == 0 },
-        { "GameSettings: maxRuby: -100 is below 0; set to 0", new GameSettings { maxRuby = -100 }, () => GameSettings.MaxRuby == 0 },
+        { "GameSettings: coinStart: -1 is below 0; set to 0", s => s.Load(new GameSettings { coinStart = -1 }), () => GameSettings.CoinStart == 0 },
+        { "GameSettings: maxCoin: -1 is below 0; set to 0", s => s.Load(new GameSettings { maxCoin = -1 }), () => GameSettings.MaxCoin == 0 },
+        { "GameSettings: diamondStart: -5 is below 0; set to 0", s => s.Load(new GameSettings { diamondStart = -5 }), () => GameSettings.DiamondStart == 0 },
+        { "GameSettings: maxRuby: -100 is below 0; set to 0", s => s.Load(new GameSettings { maxRuby = -100 }), () => GameSettings.MaxRuby == 0 },
         {
             "GameSettings: rubyStart: 500 is above maxRuby 100; lowered to 100",
-            new GameSettings { rubyStart = 500, maxRuby = 100 },
+            s => s.Load(new GameSettings { rubyStart = 500, maxRuby = 100 }),
             () => GameSettings.RubyStart == 100
         },
         {
             "GameSettings: coinMultiple: NaN is not a factor; set to 1",
-            new GameSettings { coinMultiple = float.NaN },
+            s => s.Load(new GameSettings { coinMultiple = float.NaN }),
             () => GameSettings.CoinMultiple == 1
         },
         {
             "GameSettings: diamondMultiple: -2 is below 0; set to 0",
-            new GameSettings { diamondMultiple = -2 },
+            s => s.Load(new GameSettings { diamondMultiple = -2 }),
             () => GameSettings.DiamondMultiple == 0
         },
         {
             "GameSettings: star1score: -1 is below 0; set to 0",
-            new GameSettings { star1score = -1 },
+            s => s.Load(new GameSettings { star1score = -1 }),
             () => GameSettings.Star1score == 0
         },
         {
             "GameSettings: star3score: 2000 is below star2score 2500; set to 2500",
-            new GameSettings { star3score = 2000 },
+            s => s.Load(new GameSettings { star3score = 2000 }),
             () => GameSettings.Star3score == 2500
         },
     };
 
     [Theory]
     [MemberData(nameof(OddGameSettings))]
-    public void Odd_game_settings_numbers_are_reported_and_repaired(string line, GameSettings settings, Func<bool> repaired)
-    {
-        using var scope = new TableScope();
-        using var log = Log.Capture();
-
-        scope.Load(settings);
-
-        Assert.True(GameSettings.LoadProblems.Contains(line), $"expected: {line}\nreported:\n{string.Join("\n", GameSettings.LoadProblems)}");
-        Assert.True(log.Contains(line));
-        Assert.True(repaired(), string.Join("\n", GameSettings.LoadProblems));
-    }
+    public void Odd_game_settings_numbers_are_reported_and_repaired(string line, Action<TableScope> serve, Func<bool> repaired) =>
+        TableScope.ExpectMended(line, serve, repaired);
 
     [Theory]
     [MemberData(nameof(TableKind.Names), MemberType = typeof(TableKind))]
