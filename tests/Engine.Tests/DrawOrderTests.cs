@@ -9,7 +9,7 @@ public sealed class DrawOrderTests : EngineTest
 {
     private readonly NullCanvas _canvas = new();
 
-    private static CanvasRenderer Add(string label, string layer, int order, GameObject? parent = null)
+    private static CanvasRenderer Add(string label, string layer, int order, GameObject? parent = null, RenderSpace space = RenderSpace.World)
     {
         var go = new GameObject(label);
         if (parent is not null)
@@ -17,9 +17,12 @@ public sealed class DrawOrderTests : EngineTest
         var renderer = go.AddComponent<CanvasRenderer>();
         renderer.sortingLayer = layer;
         renderer.sortingOrder = order;
+        renderer.space = space;
         renderer.draw = c => c.DrawText(label, Vector2.Zero, 10f, Color.White);
         return renderer;
     }
+
+    private CanvasCall Drawn(string label) => _canvas.Calls.Single(c => c.Text == label);
 
     private string[] DrawFrame()
     {
@@ -124,5 +127,96 @@ public sealed class DrawOrderTests : EngineTest
 
         Assert.Equal(["before", "after"], DrawFrame());
         Assert.True(log.Contains("boom"));
+    }
+
+    [Fact]
+    public void Every_world_renderer_draws_before_every_screen_renderer()
+    {
+        Add("screen popup", "Popup", 5, space: RenderSpace.Screen);
+        Add("world popup", "Popup", 100);
+        Add("screen background", "Background", -5, space: RenderSpace.Screen);
+        Add("world background", "Background", 0);
+
+        Assert.Equal(["world background", "world popup", "screen background", "screen popup"], DrawFrame());
+    }
+
+    [Fact]
+    public void World_renderers_go_through_the_main_camera_and_screen_renderers_are_left_as_they_are()
+    {
+        Add("world", "Default", 0).draw = c => c.DrawText("world", new Vector2(100, 50), 10f, Color.White);
+        Add("screen", "Default", 0, space: RenderSpace.Screen).draw = c => c.DrawText("screen", new Vector2(100, 50), 10f, Color.White);
+
+        DrawFrame();
+        // No camera: world (0, 0) is the bottom-left corner of the screen.
+        Near.Equal(new Vector2(100, 670), Drawn("world").Position);
+        Near.Equal(new Vector2(100, 50), Drawn("screen").Position);
+
+        var camera = new GameObject("camera").AddComponent<WorldCamera>();
+        camera.transform.position = new Vector2(100, 50);
+        camera.viewWidth = 640f;
+        camera.shakeOffset = new Vector2(0, 5);
+        DrawFrame();
+        Near.Equal(camera.WorldToScreen(new Vector2(100, 50)), Drawn("world").Position);
+        Near.Equal(new Vector2(640, 370), Drawn("world").Position);
+        Assert.Equal(20f, Drawn("world").Size, 3);
+        Near.Equal(new Vector2(100, 50), Drawn("screen").Position);
+        Assert.Equal(10f, Drawn("screen").Size, 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_a_renderer_leaves_pushed_or_pops_too_far_does_not_reach_the_next(bool throws)
+    {
+        using var log = Log.Capture();
+        Add("careless", "Default", 0).draw = c =>
+        {
+            c.PushTransform(Matrix3x2.CreateTranslation(500, 0));
+            c.PushClip(new Rect(0, 0, 10, 10));
+            if (throws)
+                throw new InvalidOperationException("broken mid-draw");
+        };
+        Add("greedy", "Default", 1).draw = c => c.PopTransform();
+        Add("next", "Default", 2).draw = c => c.DrawText("next", new Vector2(100, 50), 10f, Color.White);
+        Add("screen", "Default", 0, space: RenderSpace.Screen).draw = c => c.DrawText("screen", new Vector2(100, 50), 10f, Color.White);
+
+        DrawFrame();
+
+        Near.Equal(new Vector2(100, 670), Drawn("next").Position);
+        Assert.Null(Drawn("next").Clip);
+        Near.Equal(new Vector2(100, 50), Drawn("screen").Position);
+        Assert.True(log.Contains("PopTransform without a matching PushTransform"));
+    }
+
+    [Fact]
+    public void Sort_keys_are_looked_up_once_per_renderer_not_per_comparison()
+    {
+        var renderers = new List<CanvasRenderer>();
+        for (var i = 0; i < 2000; i++)
+            renderers.Add(Add($"r{i}", i % 3 == 0 ? "Effects" : "Characters", i * 7919 % 50));
+        var before = SortingLayers.Lookups;
+
+        DrawFrame();
+        DrawFrame();
+        Assert.Equal(2000, SortingLayers.Lookups - before);
+
+        renderers[0].sortingOrder = 1000;
+        var order = DrawFrame();
+        Assert.Equal(2001, SortingLayers.Lookups - before);
+        Assert.Equal("r0", order[^1]);
+    }
+
+    [Fact]
+    public void A_renderer_on_a_layer_registered_later_moves_to_that_layer()
+    {
+        const string layer = "Draw order test late layer";
+        Add("late", layer, 0);
+        Add("popup", "Popup", 0);
+        Add("default", SortingLayers.Default, 1);
+        Assert.Equal(["late", "default", "popup"], DrawFrame());
+
+        SortingLayers.Register(layer);
+
+        Assert.Equal(["default", "popup", "late"], DrawFrame());
     }
 }

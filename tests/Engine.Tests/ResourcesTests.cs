@@ -35,6 +35,35 @@ public sealed class ResourcesTests : IDisposable
         public Shape[] shapes = [];
         public List<string> names = new();
         public string title { get; set; } = "";
+        public List<Part> parts = new();
+    }
+
+    public sealed class Part
+    {
+        public int size = 1;
+        public string label = "";
+    }
+
+    public sealed class Wave
+    {
+        public int enemy;
+        public float delay;
+    }
+
+    public sealed class Nested
+    {
+        public string title = "";
+        public Wave[] waves = [];
+        public Dictionary<string, Wave> named = new();
+        public Wave? boss;
+    }
+
+    public sealed class Open
+    {
+        public int known;
+
+        [System.Text.Json.Serialization.JsonExtensionData]
+        public Dictionary<string, System.Text.Json.JsonElement>? rest;
     }
 
     private static void WriteAsset(string name, string json) => File.WriteAllText(Path.Combine(Resources.RootDirectory, name + ".json"), json);
@@ -63,6 +92,27 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal([Shape.Square, Shape.Round, Shape.Star], table.shapes);
         Assert.Equal(["Ünï", "B"], table.names);
         Assert.Equal("Stage 1", table.title);
+    }
+
+    // Each case: a file, and the fields it leaves out, as paths in the order met.
+    public static TheoryData<string, string[]> LeftOut => new()
+    {
+        { """{ "maxSubStage": 1, "damageRate": 1, "shape": 0, "shapes": [], "names": [], "title": "", "parts": [] }""", [] },
+        { "{}", ["maxSubStage", "damageRate", "shape", "shapes", "names", "title", "parts"] },
+        {
+            """{ "maxSubStage": 1, "damageRate": 1, "shape": 0, "shapes": [], "names": [], "title": "", "parts": [ { "size": 2 }, { "label": "b" }, {} ] }""",
+            ["parts[].label", "parts[].size"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftOut))]
+    public void TheFieldsAFileLeavesOutAreNamed(string json, string[] missing)
+    {
+        WriteAsset("Partial", json);
+
+        Assert.NotNull(Resources.Load<SampleTable>("Partial", out var fields));
+        Assert.Equal(missing.Order(), fields.Order());
     }
 
     public static TheoryData<string, string, string> Failures => new()
@@ -145,5 +195,45 @@ public sealed class ResourcesTests : IDisposable
         {
             Resources.Unregister("Mistyped");
         }
+    }
+
+    [Fact]
+    public void UnknownFieldsAreLoggedOnceByPathAndTheRestStillLoads()
+    {
+        WriteAsset("Misspelt", """
+            {
+              "titel": "Stage 1",
+              "waves": [ { "enemy": 3, "dealy": 2 }, { "enemy": 4, "dealy": 1, "boss": true } ],
+              "named": { "first": { "enemy": 1, "speed": 9 } },
+              "boss": { "enemy": 7, "hp": 100 }
+            }
+            """);
+
+        using var log = Log.Capture();
+        var table = Resources.Load<Nested>("Misspelt");
+        var again = Resources.Load<Nested>("Misspelt");
+
+        Assert.NotNull(table);
+        Assert.Equal([3, 4], table.waves.Select(w => w.enemy));
+        Assert.Equal(7, table.boss?.enemy);
+        Assert.Equal("", table.title);
+        Assert.NotNull(again);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains("\"Misspelt\"", line);
+        Assert.Contains("Nested does not know", line);
+        Assert.EndsWith("titel, waves[].dealy, waves[].boss, named[].speed, boss.hp", line);
+    }
+
+    [Fact]
+    public void KnownFieldsAndKeptExtraFieldsLogNothing()
+    {
+        WriteAsset("Clean", """{ "title": "x", "waves": [ { "enemy": 1, "delay": 0.5 } ], "named": { "a": { "enemy": 2 } }, "boss": null }""");
+        WriteAsset("Kept", """{ "known": 1, "anything": [1, 2], "more": { "deep": true } }""");
+
+        using var log = Log.Capture();
+        Assert.NotNull(Resources.Load<Nested>("Clean"));
+        Assert.Equal(1, Resources.Load<Open>("Kept")?.known);
+
+        Assert.Empty(log.Lines);
     }
 }

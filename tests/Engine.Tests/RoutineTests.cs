@@ -188,6 +188,49 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(ends ? before : before + 3, Events.Count);
     }
 
+    [Theory]
+    [InlineData("deactivate")]
+    [InlineData("deactivate parent")]
+    [InlineData("destroy")]
+    [InlineData("destroy component")]
+    [InlineData("stop all")]
+    public void A_routine_waiting_on_a_sibling_never_resumes_once_its_object_is_gone(string how)
+    {
+        var parent = new GameObject("parent");
+        _runner.transform.SetParent(parent.transform);
+        var awaited = _runner.StartCoroutine(Steps(100, "awaited"));
+        var waiter = _runner.StartCoroutine(WaitFor(awaited));
+        Frames(1);
+        Events.Clear();
+
+        switch (how)
+        {
+            case "deactivate": _runner.gameObject.SetActive(false); break;
+            case "deactivate parent": parent.SetActive(false); break;
+            case "destroy": EngineObject.Destroy(_runner.gameObject); break;
+            case "destroy component": EngineObject.Destroy(_runner); break;
+            case "stop all": _runner.StopAllCoroutines(); break;
+        }
+        Frames(2);
+
+        Assert.True(awaited.IsDone);
+        Assert.True(waiter.IsDone);
+        Assert.Empty(Events);
+    }
+
+    [Fact]
+    public void A_routine_on_a_live_object_still_resumes_when_the_one_it_waits_for_is_stopped_elsewhere()
+    {
+        var other = new GameObject("other").AddComponent<Runner>();
+        var awaited = other.StartCoroutine(Steps(100, "awaited"));
+        _runner.StartCoroutine(WaitFor(awaited));
+        Events.Clear();
+
+        other.gameObject.SetActive(false);
+
+        Assert.Equal(["after"], Events);
+    }
+
     [Fact]
     public void A_routine_cannot_start_on_an_inactive_object()
     {

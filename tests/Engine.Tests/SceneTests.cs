@@ -141,6 +141,51 @@ public sealed class SceneTests : EngineTest
         Assert.Equal([a, b, disabled], SceneManager.ActiveScene.FindObjectsOfType<Probe>());
     }
 
+    [Fact]
+    public void Ten_thousand_pooled_objects_come_and_go_as_roots_in_order()
+    {
+        var pool = new GameObject("pool").transform;
+        var pooled = new List<GameObject>();
+        for (var i = 0; i < 10_000; i++)
+            pooled.Add(new GameObject($"pooled {i}"));
+        Assert.Equal(10_001, SceneManager.ActiveScene.rootCount);
+
+        // Parked in the pool, then every other one handed out again (back to the scene root).
+        foreach (var go in pooled)
+            go.transform.SetParent(pool);
+        Assert.Equal(1, SceneManager.ActiveScene.rootCount);
+        for (var i = 0; i < pooled.Count; i += 2)
+            pooled[i].transform.SetParent(null);
+        Assert.Equal(5_001, SceneManager.ActiveScene.rootCount);
+        EngineObject.Destroy(pooled[0]);
+        EngineObject.Destroy(pooled[5000]);
+        EngineObject.Destroy(pooled[9998]);
+        EngineObject.Destroy(pooled[1]);
+        EngineLoop.Tick(0f);
+
+        var roots = SceneManager.ActiveScene.GetRootGameObjects();
+        Assert.Equal(4_998, roots.Length);
+        Assert.Equal(4_998, SceneManager.ActiveScene.rootCount);
+        Assert.Equal(["pool", "pooled 2", "pooled 4"], roots.Take(3).Select(g => g.name));
+        Assert.Equal("pooled 9996", roots[^1].name);
+        Assert.DoesNotContain(pooled[5000], roots);
+        Assert.Equal(4_999, pool.childCount);
+    }
+
+    [Fact]
+    public void A_root_kept_across_loads_leaves_its_old_scene_roots()
+    {
+        var first = new GameObject("first");
+        var kept = new GameObject("kept");
+        var last = new GameObject("last");
+
+        EngineObject.DontDestroyOnLoad(kept);
+        EngineObject.DontDestroyOnLoad(kept);
+
+        Assert.Equal([first, last], SceneManager.ActiveScene.GetRootGameObjects());
+        Assert.Equal([kept], kept.scene!.GetRootGameObjects());
+    }
+
     private sealed class LoadOnUpdate : Component
     {
         public string Target { get; set; } = "";

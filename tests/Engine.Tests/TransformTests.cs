@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Objects;
 
 namespace Engine.Tests;
@@ -27,11 +28,11 @@ public sealed class TransformTests : EngineTest
         child.SetParent(parent, worldPositionStays: false);
         child.localPosition = local;
 
-        AssertNear(world, child.position);
+        Near.Equal(world, child.position);
 
         child.position = world + new Vector2(1, 1);
-        AssertNear(world + new Vector2(1, 1), child.position);
-        AssertNear(child.position, parent.TransformPoint(child.localPosition));
+        Near.Equal(world + new Vector2(1, 1), child.position);
+        Near.Equal(child.position, parent.TransformPoint(child.localPosition));
     }
 
     [Theory]
@@ -52,13 +53,13 @@ public sealed class TransformTests : EngineTest
 
         if (worldPositionStays)
         {
-            AssertNear(new Vector2(7, 8), child.position);
+            Near.Equal(new Vector2(7, 8), child.position);
             Assert.Equal(45f, child.rotation, 3);
-            AssertNear(new Vector2(4, 1), child.lossyScale);
+            Near.Equal(new Vector2(4, 1), child.lossyScale);
         }
         else
         {
-            AssertNear(new Vector2(7, 8), child.localPosition);
+            Near.Equal(new Vector2(7, 8), child.localPosition);
             Assert.Equal(45f, child.localRotation, 3);
             Assert.Equal(new Vector2(4, 1), child.localScale);
         }
@@ -112,8 +113,126 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(["mover.OnDisable", "mover.OnEnable"], Events);
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual)
+    private static Transform Posed(string name, Vector2 position, float rotation, Vector2 scale, Transform? parent = null)
     {
-        Assert.True(Vector2.Distance(expected, actual) < 1e-3f, $"Expected {expected}, got {actual}");
+        var t = new GameObject(name).transform;
+        if (parent is not null)
+            t.SetParent(parent, worldPositionStays: false);
+        t.localPosition = position;
+        t.localRotation = rotation;
+        t.localScale = scale;
+        return t;
+    }
+
+    // What a root object posed with these world values draws with.
+    private static Matrix3x2 Pose(Vector2 position, float rotation, Vector2 scale) =>
+        Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(position);
+
+    private static float DirectionDegrees(Vector2 v) => MathF.Round(MathF.Atan2(v.Y, v.X) * 180f / MathF.PI, 2);
+
+    public static TheoryData<string, Vector2, float, float, Vector2, float> Mirrored => new()
+    {
+        // case, parent scale, parent rotation, child local rotation, expected child lossy scale, expected world rotation
+        { "child at 30 under a left-facing parent", new(-1, 1), 0f, 30f, new(-1, 1), -30f },
+        { "turned left-facing parent", new(-1, 1), 20f, 30f, new(-1, 1), -10f },
+        { "upside-down parent", new(1, -1), 0f, 30f, new(1, -1), -30f },
+        { "both axes flipped is a half turn", new(-1, -1), 0f, 30f, new(-1, -1), 30f },
+        { "plain parent", new(2, 2), 40f, 30f, new(2, 2), 70f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mirrored))]
+    public void World_rotation_and_scale_describe_what_is_drawn_under_mirrored_parents(
+        string why, Vector2 parentScale, float parentRotation, float localRotation, Vector2 lossy, float rotation)
+    {
+        var parent = Posed("parent", new Vector2(100, 50), parentRotation, parentScale);
+        var child = Posed("child", new Vector2(20, 10), localRotation, Vector2.One, parent);
+
+        Assert.True(MathF.Abs(rotation - child.rotation) < 1e-3f, $"{why}: rotation {child.rotation}");
+        Near.Equal(lossy, child.lossyScale);
+        Near.Equal(Pose(child.position, child.rotation, child.lossyScale), child.localToWorldMatrix);
+
+        // Setting the world rotation it reports changes nothing; setting another one lands exactly there.
+        var drawn = child.localToWorldMatrix;
+        child.rotation = child.rotation;
+        Near.Equal(drawn, child.localToWorldMatrix);
+        child.rotation = 45f;
+        Assert.Equal(45f, child.rotation, 3);
+        Near.Equal(Pose(child.position, 45f, child.lossyScale), child.localToWorldMatrix);
+    }
+
+    [Fact]
+    public void A_child_at_30_under_a_left_facing_parent_points_up_and_to_the_left_and_draws_so()
+    {
+        var fighter = Posed("fighter", new Vector2(300, 0), 0f, new Vector2(-1, 1));
+        var attackPoint = Posed("attack point", new Vector2(40, 60), 30f, Vector2.One, fighter);
+        var canvas = new NullCanvas();
+        canvas.Clear(Color.Black);
+
+        canvas.PushTransform(attackPoint.localToWorldMatrix);
+        canvas.DrawLine(Vector2.Zero, new Vector2(10, 0), 1f, Color.White);
+        var line = canvas.Calls[^1].Points.Span;
+
+        Assert.Equal(-30f, attackPoint.rotation, 3);
+        Near.Equal(new Vector2(260, 60), attackPoint.position);
+        Assert.Equal(150f, DirectionDegrees(line[1] - line[0]));
+        Assert.Equal(150f, DirectionDegrees(attackPoint.TransformPoint(Vector2.UnitX) - attackPoint.position));
+        Near.Equal(attackPoint.position, line[0]);
+    }
+
+    [Fact]
+    public void A_shot_placed_at_a_left_facing_attack_point_and_mirrored_flies_left_on_the_point()
+    {
+        var fighter = Posed("fighter", new Vector2(300, 0), 0f, new Vector2(-1, 1));
+        var attackPoint = Posed("attack point", new Vector2(40, 60), 30f, Vector2.One, fighter);
+        var shots = Posed("shots", new Vector2(-50, 20), 0f, Vector2.One);
+        Templates.Register("shot", () => new GameObject("shot"));
+
+        var shot = EngineObject.Instantiate(Templates.Get("shot"), shots, attackPoint.position, attackPoint.rotation).transform;
+        shot.localScale = new Vector2(-1, 1);   // launched facing left
+
+        Near.Equal(attackPoint.localToWorldMatrix, shot.localToWorldMatrix);
+        Assert.True(shot.TransformPoint(Vector2.UnitX).X < shot.position.X);
+        Assert.Equal(attackPoint.rotation, shot.rotation, 3);
+    }
+
+    [Fact]
+    public void A_copy_placed_at_45_under_a_mirrored_parent_reports_and_draws_45()
+    {
+        var parent = Posed("parent", new Vector2(10, 10), 0f, new Vector2(-1, 1));
+        Templates.Register("piece", () => new GameObject("piece"));
+
+        var copy = EngineObject.Instantiate(Templates.Get("piece"), parent, new Vector2(30, 40), 45f).transform;
+
+        Assert.Equal(45f, copy.rotation, 3);
+        Near.Equal(new Vector2(30, 40), copy.position);
+        Near.Equal(new Vector2(-1, 1), copy.lossyScale);
+        Near.Equal(Pose(new Vector2(30, 40), 45f, new Vector2(-1, 1)), copy.localToWorldMatrix);
+    }
+
+    [Fact]
+    public void Cached_world_values_follow_every_change_up_the_chain()
+    {
+        var root = Posed("root", new Vector2(10, 0), 0f, Vector2.One);
+        var middle = Posed("middle", new Vector2(5, 0), 0f, Vector2.One, root);
+        var leaf = Posed("leaf", new Vector2(1, 0), 0f, Vector2.One, middle);
+        Near.Equal(new Vector2(16, 0), leaf.position);
+
+        root.localPosition = new Vector2(20, 0);
+        Near.Equal(new Vector2(26, 0), leaf.position);
+        middle.localRotation = 90f;
+        Near.Equal(new Vector2(25, 1), leaf.position);
+        Assert.Equal(90f, leaf.rotation, 3);
+        root.localScale = new Vector2(-1, 1);
+        Near.Equal(new Vector2(15, 1), leaf.position);
+        Assert.Equal(-90f, leaf.rotation, 3);
+
+        var other = Posed("other", new Vector2(0, 100), 0f, Vector2.One);
+        middle.SetParent(other, worldPositionStays: false);
+        Near.Equal(new Vector2(5, 101), leaf.position);
+        Near.Equal(new Vector2(5, 101), Vector2.Transform(Vector2.Zero, leaf.localToWorldMatrix));
+        Near.Equal(new Vector2(1, 0), leaf.InverseTransformPoint(new Vector2(5, 102)));
+        middle.SetParent(null, worldPositionStays: false);
+        Near.Equal(new Vector2(5, 1), leaf.position);
     }
 }

@@ -8,11 +8,16 @@ namespace Engine.Graphics;
 /// <summary>
 /// Draws through Raylib into whatever target is bound (the host binds the virtual-screen texture).
 /// Needs an open window. Text uses a system TrueType font when one is found, else Raylib's built-in one.
+/// Shapes are mapped to screen pixels here (see <see cref="MappedCanvas"/>); a rotated rectangle or ellipse
+/// is drawn as a polygon. Clips are Raylib's scissor mode.
 /// </summary>
-public sealed class RaylibCanvas : ICanvas, IDisposable
+public sealed class RaylibCanvas : MappedCanvas, IDisposable
 {
     // Glyphs are rasterised once at this size and scaled (with mipmaps) to what is asked.
     private const int FontBaseSize = 96;
+
+    // Points per quarter turn when a rotated rounded corner or ellipse becomes a polygon.
+    private const int ArcSegments = 8;
 
     // Common sans fonts on desktop systems; the first present one is used.
     private static readonly string[] FontCandidates =
@@ -28,6 +33,8 @@ public sealed class RaylibCanvas : ICanvas, IDisposable
     private readonly bool _ownsFont;
     private readonly float _spacingPerSize;
     private Vector2[] _fan = new Vector2[16];
+    private Vector2[] _outline = new Vector2[4 * (ArcSegments + 1)];
+    private bool _scissoring;
 
     public RaylibCanvas()
     {
@@ -52,65 +59,126 @@ public sealed class RaylibCanvas : ICanvas, IDisposable
         }
     }
 
-    public void Clear(Color color) => Raylib.ClearBackground(Convert(color));
-
-    public void FillRect(Rect rect, Color color) => Raylib.DrawRectangleRec(Convert(rect), Convert(color));
-
-    public void DrawRect(Rect rect, float thickness, Color color) => Raylib.DrawRectangleLinesEx(Convert(rect), thickness, Convert(color));
-
-    public void FillRoundedRect(Rect rect, float radius, Color color) =>
-        Raylib.DrawRectangleRounded(Convert(rect), Roundness(rect, radius), 0, Convert(color));
-
-    public void DrawRoundedRect(Rect rect, float radius, float thickness, Color color) =>
-        Raylib.DrawRectangleRoundedLinesEx(Convert(rect), Roundness(rect, radius), 0, thickness, Convert(color));
-
-    public void FillCircle(Vector2 center, float radius, Color color) => Raylib.DrawCircleV(center, radius, Convert(color));
-
-    public void DrawCircle(Vector2 center, float radius, float thickness, Color color)
+    public override void Clear(Color color)
     {
-        var half = thickness / 2f;
-        Raylib.DrawRing(center, MathF.Max(0f, radius - half), radius + half, 0f, 360f, 0, Convert(color));
+        ResetStacks();
+        Raylib.ClearBackground(Convert(color));
     }
 
-    public void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color) =>
-        Raylib.DrawEllipse((int)MathF.Round(center.X), (int)MathF.Round(center.Y), radiusX, radiusY, Convert(color));
-
-    public void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) => Raylib.DrawLineEx(from, to, thickness, Convert(color));
-
-    public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    public override void FillRect(Rect rect, Color color)
     {
+        if (IsAxisAligned)
+        {
+            Raylib.DrawRectangleRec(Convert(MapBounds(rect)), Convert(color));
+            return;
+        }
+        Span<Vector2> corners = stackalloc Vector2[4];
+        MapCorners(rect, corners);
+        FillScreenPolygon(corners, color);
+    }
+
+    public override void DrawRect(Rect rect, float thickness, Color color)
+    {
+        if (IsAxisAligned)
+        {
+            Raylib.DrawRectangleLinesEx(Convert(MapBounds(rect)), MapLength(thickness), Convert(color));
+            return;
+        }
+        Span<Vector2> corners = stackalloc Vector2[4];
+        MapCorners(rect, corners);
+        DrawScreenOutline(corners, MapLength(thickness), color);
+    }
+
+    public override void FillRoundedRect(Rect rect, float radius, Color color)
+    {
+        if (IsAxisAligned)
+        {
+            var screen = MapBounds(rect);
+            Raylib.DrawRectangleRounded(Convert(screen), Roundness(screen, MapLength(radius)), 0, Convert(color));
+            return;
+        }
+        FillScreenPolygon(RoundedOutline(rect, radius), color);
+    }
+
+    public override void DrawRoundedRect(Rect rect, float radius, float thickness, Color color)
+    {
+        if (IsAxisAligned)
+        {
+            var screen = MapBounds(rect);
+            Raylib.DrawRectangleRoundedLinesEx(Convert(screen), Roundness(screen, MapLength(radius)), 0, MapLength(thickness), Convert(color));
+            return;
+        }
+        DrawScreenOutline(RoundedOutline(rect, radius), MapLength(thickness), color);
+    }
+
+    public override void FillCircle(Vector2 center, float radius, Color color) =>
+        Raylib.DrawCircleV(Map(center), MapLength(radius), Convert(color));
+
+    public override void DrawCircle(Vector2 center, float radius, float thickness, Color color)
+    {
+        var r = MapLength(radius);
+        var half = MapLength(thickness) / 2f;
+        Raylib.DrawRing(Map(center), MathF.Max(0f, r - half), r + half, 0f, 360f, 0, Convert(color));
+    }
+
+    public override void FillEllipse(Vector2 center, float radiusX, float radiusY, Color color)
+    {
+        if (IsAxisAligned)
+        {
+            var c = Map(center);
+            var t = Transform;
+            Raylib.DrawEllipse((int)MathF.Round(c.X), (int)MathF.Round(c.Y), radiusX * MathF.Abs(t.M11), radiusY * MathF.Abs(t.M22), Convert(color));
+            return;
+        }
+        var points = Outline(4 * ArcSegments);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var angle = i * MathF.Tau / points.Length;
+            points[i] = Map(center + new Vector2(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY));
+        }
+        FillScreenPolygon(points, color);
+    }
+
+    public override void DrawLine(Vector2 from, Vector2 to, float thickness, Color color) =>
+        Raylib.DrawLineEx(Map(from), Map(to), MapLength(thickness), Convert(color));
+
+    public override void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        a = Map(a);
+        b = Map(b);
+        c = Map(c);
         // Raylib culls triangles wound the other way; accept either winding.
         if (Cross(a, b, c) > 0f)
             (b, c) = (c, b);
         Raylib.DrawTriangle(a, b, c, Convert(color));
     }
 
-    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    public override void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
     {
         if (points.Length < 3)
             return;
-        if (_fan.Length < points.Length)
-            _fan = new Vector2[points.Length * 2];
-        var reversed = SignedArea(points) > 0f;
+        var mapped = Outline(points.Length);
         for (var i = 0; i < points.Length; i++)
-            _fan[i] = reversed ? points[points.Length - 1 - i] : points[i];
-        Raylib.DrawTriangleFan(_fan, points.Length, Convert(color));
+            mapped[i] = Map(points[i]);
+        FillScreenPolygon(mapped, color);
     }
 
-    public void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    public override void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
     {
         if (string.IsNullOrEmpty(text))
             return;
-        var x = position.X;
+        var anchor = Map(position);
+        size = MapLength(size);
+        var x = anchor.X;
         if (align != TextAlign.Left)
         {
             var width = MeasureText(text, size).X;
             x -= align == TextAlign.Center ? width / 2f : width;
         }
-        Raylib.DrawTextEx(_font, text, new Vector2(x, position.Y), size, size * _spacingPerSize, Convert(color));
+        Raylib.DrawTextEx(_font, text, new Vector2(x, anchor.Y), size, size * _spacingPerSize, Convert(color));
     }
 
-    public Vector2 MeasureText(string text, float size) =>
+    public override Vector2 MeasureText(string text, float size) =>
         string.IsNullOrEmpty(text) ? new Vector2(0f, size) : Raylib.MeasureTextEx(_font, text, size, size * _spacingPerSize);
 
     public void Dispose()
@@ -128,6 +196,78 @@ public sealed class RaylibCanvas : ICanvas, IDisposable
     {
         var half = MathF.Min(rect.Width, rect.Height) / 2f;
         return half <= 0f ? 0f : Math.Clamp(radius / half, 0f, 1f);
+    }
+
+    protected override void OnClipChanged(Rect? clip)
+    {
+        if (clip is not { } r)
+        {
+            if (_scissoring)
+                Raylib.EndScissorMode();
+            _scissoring = false;
+            return;
+        }
+        var left = (int)MathF.Round(r.X);
+        var top = (int)MathF.Round(r.Y);
+        Raylib.BeginScissorMode(left, top, Math.Max(0, (int)MathF.Round(r.Right) - left), Math.Max(0, (int)MathF.Round(r.Bottom) - top));
+        _scissoring = true;
+    }
+
+    // A screen-space convex polygon, wound the way Raylib draws.
+    private void FillScreenPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        if (_fan.Length < points.Length)
+            _fan = new Vector2[points.Length * 2];
+        var reversed = SignedArea(points) > 0f;
+        for (var i = 0; i < points.Length; i++)
+            _fan[i] = reversed ? points[points.Length - 1 - i] : points[i];
+        Raylib.DrawTriangleFan(_fan, points.Length, Convert(color));
+    }
+
+    // A closed screen-space outline; each side runs on by half the thickness so corners close.
+    private static void DrawScreenOutline(ReadOnlySpan<Vector2> points, float thickness, Color color)
+    {
+        var rl = Convert(color);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var from = points[i];
+            var to = points[(i + 1) % points.Length];
+            var along = to - from;
+            var length = along.Length();
+            if (length <= 0f)
+                continue;
+            var run = along / length * (thickness / 2f);
+            Raylib.DrawLineEx(from - run, to + run, thickness, rl);
+        }
+    }
+
+    // The mapped outline of a rounded rectangle, for transforms that turn it.
+    private Span<Vector2> RoundedOutline(Rect rect, float radius)
+    {
+        var x0 = MathF.Min(rect.X, rect.Right);
+        var y0 = MathF.Min(rect.Y, rect.Bottom);
+        var x1 = MathF.Max(rect.X, rect.Right);
+        var y1 = MathF.Max(rect.Y, rect.Bottom);
+        var r = Math.Clamp(radius, 0f, MathF.Min(x1 - x0, y1 - y0) / 2f);
+        ReadOnlySpan<Vector2> centres = [new(x1 - r, y1 - r), new(x0 + r, y1 - r), new(x0 + r, y0 + r), new(x1 - r, y0 + r)];
+        var points = Outline(4 * (ArcSegments + 1));
+        var n = 0;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            for (var i = 0; i <= ArcSegments; i++)
+            {
+                var angle = (corner + i / (float)ArcSegments) * (MathF.PI / 2f);
+                points[n++] = Map(centres[corner] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * r);
+            }
+        }
+        return points;
+    }
+
+    private Span<Vector2> Outline(int count)
+    {
+        if (_outline.Length < count)
+            _outline = new Vector2[count * 2];
+        return _outline.AsSpan(0, count);
     }
 
     private static float Cross(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

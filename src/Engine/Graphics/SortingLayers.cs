@@ -13,6 +13,15 @@ public static class SortingLayers
     private static readonly List<string> Names = ["Background", Default, "Characters", "Effects", "UI", "Popup"];
     private static readonly HashSet<string> ReportedUnknown = new(StringComparer.Ordinal);
     private static readonly object Gate = new();
+    private static int _version;
+
+    /// <summary>Changes whenever a layer is added, so cached ranks know to look again.</summary>
+    internal static int Version => Volatile.Read(ref _version);
+
+    private static long _lookups;
+
+    /// <summary>Rank look-ups so far (tests check that drawing doesn't look up per comparison).</summary>
+    internal static long Lookups => Interlocked.Read(ref _lookups);
 
     public static IReadOnlyList<string> All
     {
@@ -33,14 +42,17 @@ public static class SortingLayers
         }
         lock (Gate)
         {
-            if (!Names.Contains(name))
-                Names.Add(name);
+            if (Names.Contains(name))
+                return;
+            Names.Add(name);
+            Interlocked.Increment(ref _version);
         }
     }
 
     /// <summary>The drawing rank of a layer; an unknown name draws as <see cref="Default"/> (reported once).</summary>
     public static int IndexOf(string? name)
     {
+        Interlocked.Increment(ref _lookups);
         lock (Gate)
         {
             var index = name is null ? -1 : Names.IndexOf(name);

@@ -79,6 +79,13 @@ public sealed class GameObject : EngineObject
 
     internal Scene? Scene { get; set; }
 
+    /// <summary>The scene this object is a root of, with its neighbours in that scene's root order.</summary>
+    internal Scene? RootOf { get; set; }
+
+    internal GameObject? PreviousRoot { get; set; }
+
+    internal GameObject? NextRoot { get; set; }
+
     /// <summary>The factory that builds copies; set on a template's reference root only.</summary>
     internal Func<GameObject>? Factory { get; set; }
 

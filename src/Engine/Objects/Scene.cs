@@ -3,7 +3,10 @@ namespace Engine.Objects;
 /// <summary>A loaded scene: its root objects and look-ups over them. Objects made while it is active join it.</summary>
 public sealed class Scene
 {
-    private readonly List<GameObject> _roots = new();
+    // Roots in the order they joined, linked through the objects: adding and removing one is constant time.
+    private GameObject? _firstRoot;
+    private GameObject? _lastRoot;
+    private int _rootCount;
 
     internal Scene(string name) => this.name = name;
 
@@ -12,23 +15,29 @@ public sealed class Scene
     /// <summary>False once it was replaced by another scene.</summary>
     public bool isLoaded { get; internal set; } = true;
 
-    public int rootCount => _roots.Count;
+    public int rootCount => _rootCount;
 
-    internal List<GameObject> Roots => _roots;
-
-    public GameObject[] GetRootGameObjects() => _roots.ToArray();
+    public GameObject[] GetRootGameObjects()
+    {
+        var roots = new GameObject[_rootCount];
+        var i = 0;
+        for (var go = _firstRoot; go is not null; go = go.NextRoot)
+            roots[i++] = go;
+        return roots;
+    }
 
     /// <summary>Fills the list (emptied first) with the root objects.</summary>
     public void GetRootGameObjects(List<GameObject> results)
     {
         results.Clear();
-        results.AddRange(_roots);
+        for (var go = _firstRoot; go is not null; go = go.NextRoot)
+            results.Add(go);
     }
 
     /// <summary>The first component of type T on an active object of this scene, depth-first from the roots.</summary>
     public T? FindObjectOfType<T>() where T : class
     {
-        foreach (var root in _roots)
+        for (var root = _firstRoot; root is not null; root = root.NextRoot)
         {
             var found = root.GetComponentInChildren<T>();
             if (found is not null)
@@ -57,29 +66,62 @@ public sealed class Scene
 
     internal void CollectObjectsOfType<T>(List<T> results) where T : class
     {
-        foreach (var root in _roots)
+        for (var root = _firstRoot; root is not null; root = root.NextRoot)
             root.CollectInChildren(results, includeInactive: false);
     }
 
     internal void CollectActiveComponents<T>(List<T> results) where T : class
     {
-        for (var i = 0; i < _roots.Count; i++)
-            CollectActive(_roots[i], results);
+        for (var root = _firstRoot; root is not null; root = root.NextRoot)
+            CollectActive(root, results);
     }
 
     internal void CollectWithTag(string tag, List<GameObject> results)
     {
-        for (var i = 0; i < _roots.Count; i++)
-            CollectWithTag(_roots[i], tag, results);
+        for (var root = _firstRoot; root is not null; root = root.NextRoot)
+            CollectWithTag(root, tag, results);
     }
 
     internal void AddRoot(GameObject go)
     {
-        if (!_roots.Contains(go))
-            _roots.Add(go);
+        if (ReferenceEquals(go.RootOf, this))
+            return;
+        go.RootOf?.RemoveRoot(go);
+        go.RootOf = this;
+        go.PreviousRoot = _lastRoot;
+        go.NextRoot = null;
+        if (_lastRoot is null)
+            _firstRoot = go;
+        else
+            _lastRoot.NextRoot = go;
+        _lastRoot = go;
+        _rootCount++;
     }
 
-    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+    internal void RemoveRoot(GameObject go)
+    {
+        if (!ReferenceEquals(go.RootOf, this))
+            return;
+        if (go.PreviousRoot is null)
+            _firstRoot = go.NextRoot;
+        else
+            go.PreviousRoot.NextRoot = go.NextRoot;
+        if (go.NextRoot is null)
+            _lastRoot = go.PreviousRoot;
+        else
+            go.NextRoot.PreviousRoot = go.PreviousRoot;
+        go.RootOf = null;
+        go.PreviousRoot = null;
+        go.NextRoot = null;
+        _rootCount--;
+    }
+
+    /// <summary>Lets go of every root at once, without callbacks.</summary>
+    internal void ClearRoots()
+    {
+        while (_firstRoot is not null)
+            RemoveRoot(_firstRoot);
+    }
 
     public override string ToString() => name;
 

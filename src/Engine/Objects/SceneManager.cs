@@ -82,7 +82,6 @@ public static class SceneManager
         _persistent ??= new Scene(PersistentSceneName);
         if (ReferenceEquals(go.Scene, _persistent))
             return;
-        go.Scene?.RemoveRoot(go);
         _persistent.AddRoot(go);
         go.ChangeScene(_persistent);
     }
@@ -129,7 +128,7 @@ public static class SceneManager
             if (round == 10)
             {
                 Log.Error($"Scene \"{scene.name}\" keeps making objects while it is unloaded; {scene.rootCount} left behind.");
-                scene.Roots.Clear();
+                scene.ClearRoots();
                 return;
             }
             foreach (var root in scene.GetRootGameObjects())

@@ -3,10 +3,24 @@ using System.Numerics;
 namespace Engine.Objects;
 
 /// <summary>
-/// Position, rotation (degrees about the screen axis; positive turns +x towards +y) and scale of a scene object,
-/// local to its parent; world values are composed through the parent chain on demand.
-/// A negative x scale mirrors the object (fighters face with it).
+/// Position, rotation and scale of a scene object, local to its parent; world values are composed through
+/// the parent chain and cached until something up the chain changes. World space is y-up: rotation is in
+/// degrees, counter-clockwise (positive turns +x towards +y). A negative x scale mirrors the object (fighters
+/// face with it).
 /// </summary>
+/// <remarks>
+/// Mirroring: an object is drawn by scaling it, then rotating it, then moving it, so a mirrored object is
+/// its own drawing flipped about its own vertical axis and then turned by its rotation. World values keep
+/// that meaning: an object's world pose draws exactly like a root object given its <see cref="position"/>,
+/// <see cref="rotation"/> and <see cref="lossyScale"/>, and setting <see cref="rotation"/> places it so.
+/// A mirror in the parent chain turns the child's own turns the other way: a child at local 30 degrees
+/// under a parent scaled (-1, 1) has world rotation -30 and lossy scale (-1, 1), which is the child's
+/// right-facing pose mirrored (its +x points up and to the left). So a shot spawned at a left-facing
+/// fighter's attack point with that point's position and rotation, then given local scale (-1, 1), lies
+/// exactly on the attack point and flies to the left, mirrored. World rotation and lossy scale are exact
+/// when the scales up the chain have equal x and y sizes (signs may differ); a parent scaled unevenly and
+/// rotated shears its children, which no position, rotation and scale can express.
+/// </remarks>
 public sealed class Transform : Component
 {
     private readonly List<Transform> _children = new();
@@ -14,52 +28,104 @@ public sealed class Transform : Component
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
 
+    // World pose, valid while !_dirty. A dirty transform's children are all dirty too.
+    private bool _dirty = true;
+    private bool _inverseDirty = true;
+    private Matrix3x2 _world;
+    private Matrix3x2 _inverse;
+    private float _worldRotation;
+    private Vector2 _lossyScale;
+
     public Transform? parent { get; private set; }
 
     public Vector2 localPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
-    /// <summary>Degrees, relative to the parent.</summary>
+    /// <summary>Degrees, counter-clockwise, relative to the parent.</summary>
     public float localRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            _localRotation = value;
+            MarkDirty();
+        }
     }
 
     public Vector2 localScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     public Vector2 position
     {
-        get => parent is null ? _localPosition : Vector2.Transform(_localPosition, parent.localToWorldMatrix);
-        set => _localPosition = parent is null ? value : parent.InverseTransformPoint(value);
+        get
+        {
+            UpdateWorld();
+            return _world.Translation;
+        }
+        set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
-    /// <summary>Degrees in the world: the sum of the rotations up the chain.</summary>
+    /// <summary>
+    /// Degrees in the world, counter-clockwise: the parent's world rotation plus this object's local one,
+    /// taken the other way round under a mirrored parent (see the remarks on <see cref="Transform"/>).
+    /// </summary>
     public float rotation
     {
-        get => parent is null ? _localRotation : _localRotation + parent.rotation;
-        set => _localRotation = parent is null ? value : value - parent.rotation;
+        get
+        {
+            UpdateWorld();
+            return _worldRotation;
+        }
+        set => localRotation = parent is null ? value : parent.MirrorSign * (value - parent.rotation);
     }
 
-    /// <summary>The product of the scales up the chain.</summary>
-    public Vector2 lossyScale => parent is null ? _localScale : _localScale * parent.lossyScale;
+    /// <summary>The product of the scales up the chain; a negative x means the object shows mirrored.</summary>
+    public Vector2 lossyScale
+    {
+        get
+        {
+            UpdateWorld();
+            return _lossyScale;
+        }
+    }
 
     /// <summary>Maps this object's local space into the world (row-vector convention of System.Numerics).</summary>
     public Matrix3x2 localToWorldMatrix
     {
         get
         {
-            var local = Matrix3x2.CreateScale(_localScale)
-                * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
-                * Matrix3x2.CreateTranslation(_localPosition);
-            return parent is null ? local : local * parent.localToWorldMatrix;
+            UpdateWorld();
+            return _world;
+        }
+    }
+
+    /// <summary>Maps world points into this object's local space; a zero scale leaves only the offset to undo.</summary>
+    public Matrix3x2 worldToLocalMatrix
+    {
+        get
+        {
+            UpdateWorld();
+            if (_inverseDirty)
+            {
+                if (!Matrix3x2.Invert(_world, out _inverse))
+                    _inverse = Matrix3x2.CreateTranslation(-_world.Translation);
+                _inverseDirty = false;
+            }
+            return _inverse;
         }
     }
 
@@ -103,13 +169,7 @@ public sealed class Transform : Component
 
     public Vector2 TransformPoint(Vector2 localPoint) => Vector2.Transform(localPoint, localToWorldMatrix);
 
-    public Vector2 InverseTransformPoint(Vector2 worldPoint)
-    {
-        // A zero scale can't be undone: keep the offset only.
-        return Matrix3x2.Invert(localToWorldMatrix, out var inverse)
-            ? Vector2.Transform(worldPoint, inverse)
-            : worldPoint - position;
-    }
+    public Vector2 InverseTransformPoint(Vector2 worldPoint) => Vector2.Transform(worldPoint, worldToLocalMatrix);
 
     /// <summary>
     /// Moves the object under another parent (null: scene root). With <paramref name="worldPositionStays"/>
@@ -156,7 +216,7 @@ public sealed class Transform : Component
             position = worldPosition;
             rotation = worldRotation;
             var parentScale = newParent?.lossyScale ?? Vector2.One;
-            _localScale = new Vector2(
+            localScale = new Vector2(
                 parentScale.X != 0f ? worldScale.X / parentScale.X : _localScale.X,
                 parentScale.Y != 0f ? worldScale.Y / parentScale.Y : _localScale.Y);
         }
@@ -181,16 +241,61 @@ public sealed class Transform : Component
     {
         parent = newParent;
         newParent._children.Add(this);
+        MarkDirty();
     }
 
     private void Unlink()
     {
         if (parent is null)
         {
-            gameObject.Scene?.RemoveRoot(gameObject);
+            gameObject.RootOf?.RemoveRoot(gameObject);
             return;
         }
         parent._children.Remove(this);
         parent = null;
+        MarkDirty();
+    }
+
+    // -1 when the world pose is mirrored (x and y scales of opposite signs): turns below it show reversed.
+    private float MirrorSign
+    {
+        get
+        {
+            UpdateWorld();
+            return _lossyScale.X * _lossyScale.Y < 0f ? -1f : 1f;
+        }
+    }
+
+    private void MarkDirty()
+    {
+        if (_dirty)
+            return;
+        _dirty = true;
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].MarkDirty();
+    }
+
+    private void UpdateWorld()
+    {
+        if (!_dirty)
+            return;
+        var local = Matrix3x2.CreateScale(_localScale)
+            * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
+            * Matrix3x2.CreateTranslation(_localPosition);
+        if (parent is null)
+        {
+            _world = local;
+            _worldRotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            parent.UpdateWorld();
+            _world = local * parent._world;
+            _worldRotation = parent._worldRotation + parent.MirrorSign * _localRotation;
+            _lossyScale = _localScale * parent._lossyScale;
+        }
+        _dirty = false;
+        _inverseDirty = true;
     }
 }

@@ -18,8 +18,7 @@ internal static class CoroutineScheduler
     {
         ArgumentNullException.ThrowIfNull(routine);
         var co = new Coroutine(owner, routine);
-        var go = owner.IsAlive ? owner.gameObject : null;
-        if (go is null || !go.activeInHierarchy)
+        if (!CanRun(owner))
         {
             Log.Warning($"{owner.GetType().Name} on {owner.name}: a routine can't start while the object is inactive or destroyed.");
             co.IsDone = true;
@@ -50,11 +49,19 @@ internal static class CoroutineScheduler
     {
         if (owner.RoutineCount == 0)
             return;
+        // Mark them all before finishing any: each finish wakes its waiters, and a waiter that is being
+        // stopped too must end, not take one more step.
         for (var i = 0; i < Running.Count; i++)
         {
             var co = Running[i];
             if (!co.IsDone && ReferenceEquals(co.Owner, owner))
-                Stop(owner, co);
+                co.StopRequested = true;
+        }
+        for (var i = 0; i < Running.Count; i++)
+        {
+            var co = Running[i];
+            if (!co.IsDone && !co.IsRunning && ReferenceEquals(co.Owner, owner))
+                Finish(co);
         }
     }
 
@@ -114,6 +121,13 @@ internal static class CoroutineScheduler
     {
         while (true)
         {
+            // Stopping all of an object's routines finishes them one by one, and each finish wakes its waiters:
+            // a sibling waiting on one of them must end here, not take one more step (on a dead object, perhaps).
+            if (co.StopRequested || !CanRun(co.Owner))
+            {
+                Finish(co);
+                return;
+            }
             bool moved;
             co.IsRunning = true;
             try
@@ -140,6 +154,8 @@ internal static class CoroutineScheduler
             // The awaited routine is already over: carry on at once.
         }
     }
+
+    private static bool CanRun(Component owner) => owner.IsAlive && owner.gameObject.activeInHierarchy;
 
     /// <summary>True when the routine should continue straight away.</summary>
     private static bool Suspend(Coroutine co, object? yielded)

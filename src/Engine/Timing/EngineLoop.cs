@@ -1,5 +1,8 @@
+using Engine.Audio;
 using Engine.Core;
+using Engine.Graphics;
 using Engine.Objects;
+using Engine.Physics;
 
 namespace Engine.Timing;
 
@@ -29,10 +32,11 @@ public static class EngineLoop
 
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/> real seconds, in this order:
-    /// advance the clocks; for each physics step the accumulator holds (Start of newly enabled components,
-    /// FixedUpdate, systems' FixedStep, routines waiting for a step); Start of newly enabled components; Update;
-    /// systems' Frame; due timed calls; due routines; due delayed destroys; LateUpdate; frees of destroyed objects
-    /// (their OnDestroy); then a requested scene switch.
+    /// advance the clocks and put bodies back at their simulated poses; for each physics step the accumulator holds
+    /// (Start of newly enabled components, FixedUpdate, systems' FixedStep, the physics step with its contact reports,
+    /// routines waiting for a step); Start of newly enabled components; Update; systems' Frame; due timed calls; due
+    /// routines; due delayed destroys; drawn body positions smoothed between the last two steps; LateUpdate; frees of
+    /// destroyed objects (their OnDestroy); then a requested scene switch. src/Engine/README.md says the same.
     /// </summary>
     public static void Tick(float realDeltaSeconds)
     {
@@ -42,6 +46,7 @@ public static class EngineLoop
         try
         {
             Time.BeginFrame(realDeltaSeconds);
+            PhysicsWorld.RestoreSimulatedPoses();
             var systems = SystemSnapshot();
 
             var steps = Time.TakeFixedSteps();
@@ -54,6 +59,7 @@ public static class EngineLoop
                     Lifecycle.RunFixedUpdate();
                     foreach (var system in systems)
                         Run(system, fixedStep: true);
+                    PhysicsWorld.Step(Time.fixedDeltaTime);
                     CoroutineScheduler.RunFixedStep();
                 }
                 finally
@@ -69,6 +75,7 @@ public static class EngineLoop
             InvokeScheduler.RunDue();
             CoroutineScheduler.RunFrame();
             Lifecycle.RunDelayedDestroys();
+            PhysicsWorld.Interpolate();
             Lifecycle.RunLateUpdate();
             Lifecycle.FreePending();
             SceneManager.SwitchIfPending();
@@ -80,7 +87,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, system, sound and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -93,6 +100,9 @@ public static class EngineLoop
         Lifecycle.Reset();
         SceneManager.Reset();
         Templates.Clear();
+        WorldCamera.Forget();
+        AudioSystem.Reset();
+        PhysicsWorld.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
