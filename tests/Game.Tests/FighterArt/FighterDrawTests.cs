@@ -80,8 +80,8 @@ public sealed class FighterDrawTests : IDisposable
     public void A_fighter_facing_left_is_the_mirror_image_of_one_facing_right(string template, string clip, float time)
     {
         var look = FighterLooks.Get(template);
-        var right = new RecordingCanvas();
-        var left = new RecordingCanvas();
+        var right = new NullCanvas();
+        var left = new NullCanvas();
         var options = FighterDrawOptions.Default with { Clock = 0.7f };
 
         FighterPainter.Draw(right, At, look, look.FormCount - 1, clip, time, options);
@@ -97,8 +97,8 @@ public sealed class FighterDrawTests : IDisposable
         {
             foreach (var age in (float[])[0f, 0.05f, 0.3f, 1.5f])
             {
-                var right = new RecordingCanvas();
-                var left = new RecordingCanvas();
+                var right = new NullCanvas();
+                var left = new NullCanvas();
                 ProjectilePainter.Draw(right, At, look, age);
                 ProjectilePainter.Draw(left, Mirrored, look, age);
                 Assert.InRange(right.Calls.Count, 1, MaxProjectileCalls);
@@ -119,23 +119,28 @@ public sealed class FighterDrawTests : IDisposable
         renderer.clip = "atk2";
         renderer.clipTime = 0.2f;
         EngineLoop.Tick(0.02f);
-        var drawn = new RecordingCanvas();
+        var drawn = new NullCanvas();
 
+        drawn.Clear(Color.Black);
         DrawPass.Draw(drawn);
 
-        var shadow = drawn.Calls[0];
+        // With no camera, world (0, 0) is the bottom-left corner of the screen: the feet land 100 pixels above its bottom.
+        var screenFeet = new Vector2(300f, VirtualScreen.Height - 100f);
+        var shadow = drawn.Calls[1];
         Assert.Equal("FillEllipse", shadow.Operation);
-        Assert.Equal(new Vector2(300f, 100f), shadow.Points[0]);
-        var direct = new RecordingCanvas();
+        Assert.Equal(screenFeet, shadow.Position);
+        var direct = new NullCanvas();
+        direct.Clear(Color.Black);
+        direct.PushTransform(Matrix3x2.CreateScale(1f, -1f) * Matrix3x2.CreateTranslation(0f, VirtualScreen.Height));
         FighterPainter.Draw(direct, Mirrored, look, 0, "atk2", 0.2f, FighterDrawOptions.Default with { Clock = Time.time + renderer.GetInstanceID() * 0.37f });
-        Assert.Equal(direct.Calls.Select(c => c.Points), drawn.Calls.Skip(1).Select(c => c.Points), new PointsComparer());
+        Assert.Equal(direct.Calls.Skip(1).Select(c => c.Points.ToArray()), drawn.Calls.Skip(2).Select(c => c.Points.ToArray()), new PointsComparer());
     }
 
     [Fact]
     public void The_hit_flash_and_the_fade_reach_every_shape()
     {
         var look = FighterLooks.OfFighter(0);
-        var canvas = new RecordingCanvas();
+        var canvas = new NullCanvas();
         var options = FighterDrawOptions.Default with { FlashColor = new Color(255, 0, 0), FlashAmount = 1f, Alpha = 0.5f };
 
         FighterPainter.Draw(canvas, At, look, 0, "idle", 0f, options);
@@ -154,34 +159,34 @@ public sealed class FighterDrawTests : IDisposable
         var rect = new Rect(40f, 60f, 96f, 96f);
         foreach (var look in FighterLooks.All.Where(l => l.Kind is LookKind.Roster or LookKind.Summon))
         {
-            var canvas = new RecordingCanvas();
+            var canvas = new NullCanvas();
             FighterPortrait.DrawPortrait(canvas, rect, look);
             foreach (var call in canvas.Calls)
             {
-                var reach = call.Operation is "FillCircle" or "DrawCircle" ? call.Lengths[0] : 0f;
-                foreach (var p in call.Points)
-                {
-                    Assert.True(p.X - reach >= rect.X - 1f && p.X + reach <= rect.Right + 1f && p.Y - reach >= rect.Y - 1f && p.Y + reach <= rect.Bottom + 1f,
-                        $"{look}: call {canvas.Calls.IndexOf(call)} of {canvas.Calls.Count} {call.Operation} at {p} leaves the badge");
-                }
+                var b = call.Bounds;
+                Assert.True(b.X >= rect.X - 1f && b.Right <= rect.Right + 1f && b.Y >= rect.Y - 1f && b.Bottom <= rect.Bottom + 1f,
+                    $"{look}: {call.Operation} covering {b} leaves the badge");
             }
         }
     }
 
-    private static void AssertMirrored(RecordingCanvas right, RecordingCanvas left, float axis)
+    private static void AssertMirrored(NullCanvas right, NullCanvas left, float axis)
     {
         Assert.Equal(right.Calls.Select(c => c.Operation), left.Calls.Select(c => c.Operation));
         for (var i = 0; i < right.Calls.Count; i++)
         {
             var a = right.Calls[i];
             var b = left.Calls[i];
-            Assert.Equal(a.Points.Length, b.Points.Length);
-            for (var k = 0; k < a.Points.Length; k++)
+            var pa = a.Points.Span;
+            var pb = b.Points.Span;
+            Assert.Equal(pa.Length, pb.Length);
+            for (var k = 0; k < pa.Length; k++)
             {
-                var mirrored = new Vector2(2f * axis - a.Points[k].X, a.Points[k].Y);
-                Assert.True((mirrored - b.Points[k]).Length() < 0.01f, $"call {i} ({a.Operation}) point {k}: {b.Points[k]} is not the mirror of {a.Points[k]}");
+                var mirrored = new Vector2(2f * axis - pa[k].X, pa[k].Y);
+                Assert.True((mirrored - pb[k]).Length() < 0.01f, $"call {i} ({a.Operation}) point {k}: {pb[k]} is not the mirror of {pa[k]}");
             }
-            Assert.Equal(a.Lengths, b.Lengths, (x, y) => MathF.Abs(x - y) < 0.001f);
+            Assert.Equal(a.Size, b.Size, 3);
+            Assert.Equal(a.Thickness, b.Thickness, 3);
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class FighterArtPreview : Component
 
     public int pageCount => _pages.Length;
 
-    /// <summary>Parent of the fighters: y-up art placed on the y-down screen.</summary>
+    /// <summary>Parent of the fighters.</summary>
     internal Transform? stage;
 
     internal void Setup(FighterArtPage[] pages, Transform stageRoot, int firstPage)
@@ -93,6 +93,7 @@ public sealed class FighterArtPreview : Component
             // Feet a little above the cell's bottom, leaving room for the name.
             var feet = new Vector2(cellWidth * (col + 0.5f), HeaderHeight + cellHeight * (row + 1) - (p.ClipSheet ? 30f : 46f));
             _feet[i] = feet;
+            // Cells are laid out in screen pixels; the world is y-up with (0, 0) at the bottom-left corner.
             r.transform.localPosition = new Vector2(feet.X, VirtualScreen.Height - feet.Y);
             r.transform.localScale = new Vector2(p.Scale, p.Scale);
         }
@@ -180,7 +181,7 @@ public sealed class FighterArtPreview : Component
         return $"{kind}{form} - {r.clip}";
     }
 
-    /// <summary>The backdrop: a dark hall with a floor line under each row.</summary>
+    /// <summary>The backdrop, in world units: a dark hall with a floor under each row.</summary>
     internal void DrawBackdrop(ICanvas c)
     {
         c.FillRect(new Rect(0f, 0f, VirtualScreen.Width, VirtualScreen.Height), new Color(44, 42, 60));
@@ -189,10 +190,11 @@ public sealed class FighterArtPreview : Component
         var p = _pages[page];
         var rows = (p.Cells.Length + p.Columns - 1) / p.Columns;
         var cellHeight = (VirtualScreen.Height - HeaderHeight) / Math.Max(1, rows);
+        var band = p.ClipSheet ? 30f : 46f;
         for (var row = 0; row < rows; row++)
         {
-            var floor = HeaderHeight + cellHeight * (row + 1) - (p.ClipSheet ? 30f : 46f);
-            c.FillRect(new Rect(0f, floor, VirtualScreen.Width, p.ClipSheet ? 30f : 46f), new Color(34, 30, 44));
+            var floor = VirtualScreen.Height - (HeaderHeight + cellHeight * (row + 1) - band);
+            c.FillRect(new Rect(0f, floor - band, VirtualScreen.Width, band), new Color(34, 30, 44));
             c.DrawLine(new Vector2(0f, floor), new Vector2(VirtualScreen.Width, floor), 2f, new Color(96, 88, 120));
         }
     }

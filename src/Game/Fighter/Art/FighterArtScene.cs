@@ -19,16 +19,15 @@ public static class FighterArtScene
         var pages = Pages();
         var controller = new GameObject("Fighter art preview").AddComponent<FighterArtPreview>();
 
+        // The hall behind the fighters is part of the world; the captions sit on the screen above it.
         var backdrop = new GameObject("Backdrop").AddComponent<CanvasRenderer>();
         backdrop.sortingLayer = "Background";
         backdrop.draw = controller.DrawBackdrop;
 
-        // The art is drawn y-up; on the y-down screen the stage turns it the right way up.
         var stage = new GameObject("Stage");
-        stage.transform.position = new System.Numerics.Vector2(0f, VirtualScreen.Height);
-        stage.transform.localScale = new System.Numerics.Vector2(1f, -1f);
 
         var overlay = new GameObject("Captions").AddComponent<CanvasRenderer>();
+        overlay.space = RenderSpace.Screen;
         overlay.sortingLayer = "UI";
         overlay.draw = controller.DrawOverlay;
 

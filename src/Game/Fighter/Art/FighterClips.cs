@@ -1,3 +1,5 @@
+using Engine.Animation;
+
 namespace Game.Fighter.Art;
 
 /// <summary>
@@ -73,6 +75,42 @@ public static class FighterClips
     ];
 
     private static readonly Dictionary<string, int> Index = BuildIndex();
+
+    // One immutable engine clip per table row, shared by every library.
+    private static readonly AnimationClip[] EngineClips = All.Select(c => c.Loop
+        ? new AnimationClip(c.Name, c.Frames, c.Fps, loop: true)
+        : new AnimationClip(c.Name, c.Frames, c.Fps, false, c.EventFrame)).ToArray();
+
+    private static readonly Dictionary<(string Template, int Form), AnimationLibrary> Libraries = new();
+    private static readonly Dictionary<AnimationLibrary, int> FormOfLibrary = new(ReferenceEqualityComparer.Instance);
+    private static readonly object Gate = new();
+
+    /// <summary>
+    /// The animation library of one form of a fighter: all 30 clips, named "Template/form N". Built once per
+    /// template and form, so an animator switched between forms can tell the renderer which form it plays.
+    /// </summary>
+    public static AnimationLibrary LibraryFor(FighterLook look, int form)
+    {
+        form = Math.Clamp(form, 0, look.FormCount - 1);
+        lock (Gate)
+        {
+            if (Libraries.TryGetValue((look.Template, form), out var library))
+                return library;
+            library = new AnimationLibrary($"{look.Template}/form {form + 1}", EngineClips);
+            Libraries[(look.Template, form)] = library;
+            FormOfLibrary[library] = form;
+            return library;
+        }
+    }
+
+    /// <summary>The form a library from <see cref="LibraryFor"/> belongs to; null for any other library.</summary>
+    public static int? FormOf(AnimationLibrary? library)
+    {
+        if (library is null)
+            return null;
+        lock (Gate)
+            return FormOfLibrary.TryGetValue(library, out var form) ? form : null;
+    }
 
     /// <summary>The place of a clip in <see cref="All"/>, or -1 for a name that is not a fighter clip.</summary>
     public static int IndexOf(string? name) => name is not null && Index.TryGetValue(name, out var i) ? i : -1;

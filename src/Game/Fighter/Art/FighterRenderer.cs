@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Graphics;
 using Engine.Timing;
 
@@ -6,7 +7,8 @@ namespace Game.Fighter.Art;
 
 /// <summary>
 /// Draws a fighter look at its object: feet at the transform's position, facing by the sign of its x scale,
-/// playing <see cref="clip"/> at <see cref="clipTime"/>. A soft shadow sits under the feet; <see cref="flashAmount"/>
+/// playing <see cref="clip"/> at <see cref="clipTime"/>, or, when the object has a <see cref="SpriteAnimator"/> that plays
+/// something, the animator's clip and time (and the form of its library, see <see cref="FighterClips.LibraryFor"/>). A soft shadow sits under the feet; <see cref="flashAmount"/>
 /// tints the fighter (hit flash) and <see cref="alpha"/> fades it (blinks, warps, defeat).
 /// </summary>
 public sealed class FighterRenderer : Renderer
@@ -39,10 +41,27 @@ public sealed class FighterRenderer : Renderer
     /// <summary>Leave out the form's aura (for crowded views).</summary>
     public bool hideAura;
 
+    private SpriteAnimator? _animator;
+    private bool _lookedForAnimator;
+
+    /// <summary>Forgets the animator found, for objects that gain or lose one while they live.</summary>
+    public void RefreshAnimator() => _lookedForAnimator = false;
+
     public override void Draw(ICanvas canvas)
     {
         if (look is null || alpha <= 0f)
             return;
+        if (!_lookedForAnimator)
+        {
+            _animator = GetComponent<SpriteAnimator>();
+            _lookedForAnimator = true;
+        }
+        if (_animator is { clip: { } playing } animator)
+        {
+            clip = playing.name;
+            clipTime = animator.time;
+            form = FighterClips.FormOf(animator.library) ?? form;
+        }
         var world = transform.localToWorldMatrix;
         if (shadow)
             DrawShadow(canvas, world);
