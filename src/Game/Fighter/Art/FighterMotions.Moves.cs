@@ -224,9 +224,9 @@ public static partial class FighterMotions
             HipX = -10f, HipY = 72f, Torso = -24f, Head = -22f,
             FootFX = 10f, FootFY = 4f,
             ArmFU = -40f, ArmFL = -10f, ArmBU = -55f, ArmBL = -30f, Grip = 0f,
-            Flash = 1f, Spark = 0.9f,
+            Flash = 0.7f, Spark = 0.9f,
         };
-        return Shot(clip, K(0f, s, Ease.Out), K(1f, recoil, Ease.Out), K(1.4f, recoil with { Flash = 0.35f, Spark = 0.2f, HipX = -8f }), K(2f, s));
+        return Shot(clip, K(0f, s, Ease.Out), K(1f, recoil, Ease.Out), K(1.4f, recoil with { Flash = 0.25f, Spark = 0.2f, HipX = -8f }), K(2f, s));
     }
 
     private static Motion Die(FighterClip clip, in Pose s)

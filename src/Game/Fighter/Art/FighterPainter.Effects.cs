@@ -116,7 +116,7 @@ public static partial class FighterPainter
             quad[1] = tips[i];
             quad[2] = tips[i + 1];
             quad[3] = Vector2.Lerp(tips[i + 1], bases[i + 1], thin);
-            pen.Polygon(quad, color.Faded(k * 0.55f * (1f - i / (float)history.Length)));
+            pen.Polygon(quad, color.Faded(k * 0.42f * (1f - i / (float)history.Length)));
         }
     }
 
@@ -152,7 +152,7 @@ public static partial class FighterPainter
         else if (reach > 0f)
         {
             t = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach);
-            n = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach * 0.7f);
+            n = rig.HandF + rig.WeaponDir * (reach * rig.WeaponReach * 0.8f);
         }
         else
         {

@@ -14,7 +14,7 @@ public static partial class FighterPainter
 
     // Two earlier moments make the swing trail.
     private const float TrailStep = 0.025f;
-    private const int TrailSamples = 4;
+    private const int TrailSamples = 3;
 
     /// <summary>Draws <paramref name="look"/> in form <paramref name="form"/> at <paramref name="time"/> seconds into <paramref name="clip"/>.</summary>
     public static void Draw(ICanvas canvas, in Matrix3x2 world, FighterLook look, int form, string? clip, float time, in FighterDrawOptions options)
