@@ -37,7 +37,7 @@ public sealed class FighterLookTests : IDisposable
     public void A_roster_fighters_style_is_the_one_the_generator_gave_it()
     {
         for (var id = 0; id < Roster.Rows.Length; id++)
-            Assert.Equal(Roster.Rows[id].Style.ToString(), FighterLooks.OfFighter(id).Style.ToString());
+            Assert.Equal(Roster.Rows[id].Style, FighterLooks.OfFighter(id).Style);
     }
 
     [Fact]
