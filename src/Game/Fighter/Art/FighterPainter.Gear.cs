@@ -342,7 +342,7 @@ public static partial class FighterPainter
     {
         var w = s.A.Weapon;
         var metal = s.P.Metal;
-        var shaft = w == WeaponKind.Glaive ? new Color(70, 74, 92) : Wood;
+        var shaft = w == WeaponKind.Glaive ? metal.Mix(new Color(90, 96, 120), 0.5f) : Wood;
         var front = w == WeaponKind.Pole ? 84f : 70f;
         var back = w == WeaponKind.Pole ? 72f : 58f;
         var top = hand + d * front;
@@ -379,9 +379,10 @@ public static partial class FighterPainter
                 }
             case WeaponKind.Glaive:
                 {
-                    Span<Vector2> blade = [top - d * 2f + n * 2.5f, top + d * 12f + n * 7.5f, top + d * 36f + n * 4f, top + d * 42f - n * 2f, top + d * 8f - n * 3.5f];
-                    s.Pen.Polygon(blade, metal.Mix(s.P.Glow, 0.25f));
-                    s.Pen.Circle(top, 4f, s.P.Trim);
+                    Span<Vector2> blade = [top - d * 2f + n * 3f, top + d * 12f + n * 10f, top + d * 34f + n * 7f, top + d * 44f - n * 1f, top + d * 10f - n * 4f];
+                    s.Pen.Polygon(blade, Steel.Mix(s.P.Glow, 0.2f));
+                    s.Pen.Line(top + d * 12f + n * 9f, top + d * 40f + n * 1.5f, 2f, s.P.Glow.Mix(Color.White, 0.4f));
+                    s.Pen.Circle(top, 4.2f, s.P.Trim);
                     if (s.Aura || s.Pose.Glow > 0.2f || (int)(s.Clock * 3f) % 3 == 0)
                         DrawCrackle(ref s, top + d * 20f, 16f, 0.4f);
                     break;

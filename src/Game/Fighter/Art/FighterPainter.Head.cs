@@ -301,7 +301,7 @@ public static partial class FighterPainter
                 {
                     var cap = s.A.Headgear == Headgear.FeatherCap ? s.P.Cloth.Shade(0.75f) : s.P.Cloth2.Mix(s.P.Cloth, 0.5f);
                     if (s.A.Headgear == Headgear.FeatherCap)
-                        s.Pen.Ellipse(s.H(-0.9f, 1.25f), 1.05f * r, 0.2f * r, 0.7f + wind * 0.3f, trim);
+                        s.Pen.Ellipse(s.H(-0.95f, 0.95f), 0.95f * r, 0.2f * r, 2.7f - wind * 0.3f, trim);
                     CapShape(ref s, 12f, 190f, 1.12f, cap);
                     Span<Vector2> brim = [s.H(0.45f, 0.7f), s.H(1.6f, 0.52f), s.H(1.55f, 0.4f), s.H(0.5f, 0.42f)];
                     s.Pen.Polygon(brim, cap.Shade(0.8f));
