@@ -137,6 +137,44 @@ public sealed class FighterDrawTests : IDisposable
     }
 
     [Fact]
+    public void Drawing_a_crowd_of_fighters_and_shots_allocates_nothing()
+    {
+        var renderers = new List<FighterRenderer>();
+        for (var i = 0; i < 20; i++)
+        {
+            var go = new GameObject($"fighter {i}");
+            go.transform.position = new Vector2(60f * i, 100f);
+            var r = go.AddComponent<FighterRenderer>();
+            r.look = FighterLooks.All[i * 9 % FighterLooks.All.Count];
+            r.form = r.look.FormCount - 1;
+            renderers.Add(r);
+            var shot = new GameObject($"shot {i}").AddComponent<ProjectileRenderer>();
+            shot.look = ProjectileLooks.All[i * 3];
+        }
+        var canvas = new NullCanvas();
+        void Frame(int n)
+        {
+            for (var i = 0; i < renderers.Count; i++)
+            {
+                var clip = FighterClips.All[(n + i) % FighterClips.All.Count];
+                renderers[i].clip = clip.Name;
+                renderers[i].clipTime = n * 0.013f % clip.Duration;
+            }
+            EngineLoop.Tick(0.02f);
+            canvas.Clear(Color.Black);
+            DrawPass.Draw(canvas);
+        }
+        for (var n = 0; n < 60; n++)
+            Frame(n);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var n = 60; n < 120; n++)
+            Frame(n);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_hit_flash_and_the_fade_reach_every_shape()
     {
         var look = FighterLooks.OfFighter(0);
