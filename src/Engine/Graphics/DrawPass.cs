@@ -28,7 +28,8 @@ public static class DrawPass
     }
 
     // Layer rank, then order in the layer, then creation (instance ids only grow), so ties never flicker.
-    private static int Compare(Renderer a, Renderer b)
+    // The UI hit-tests in this same order, so touches reach what is drawn on top.
+    internal static int Compare(Renderer a, Renderer b)
     {
         var byLayer = SortingLayers.IndexOf(a.sortingLayer).CompareTo(SortingLayers.IndexOf(b.sortingLayer));
         if (byLayer != 0)

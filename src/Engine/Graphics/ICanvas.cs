@@ -33,6 +33,19 @@ public interface ICanvas
     /// <summary>Text of <paramref name="size"/> pixels line height; <paramref name="position"/> is on its top edge, placed by <paramref name="align"/>.</summary>
     void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
 
+    /// <summary>Like <see cref="DrawText"/>, shaded from <paramref name="top"/> at the top of each line to <paramref name="bottom"/> at its foot.</summary>
+    void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left);
+
     /// <summary>Width and height in pixels of <paramref name="text"/> at <paramref name="size"/>.</summary>
     Vector2 MeasureText(string text, float size);
+
+    /// <summary>Later draws are mapped by <paramref name="transform"/> and then by what was current.</summary>
+    void PushTransform(Matrix3x2 transform);
+
+    void PopTransform();
+
+    /// <summary>Later draws are clipped to <paramref name="screenRect"/> (virtual-screen pixels) within the current clip.</summary>
+    void PushClip(Rect screenRect);
+
+    void PopClip();
 }

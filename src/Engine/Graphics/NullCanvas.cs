@@ -38,7 +38,18 @@ public sealed class NullCanvas : ICanvas
     public void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) =>
         _calls.Add(new CanvasCall(nameof(DrawText), color, text));
 
+    public void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left) =>
+        _calls.Add(new CanvasCall(nameof(DrawTextGradient), top, text));
+
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * CharWidthPerSize, size);
+
+    public void PushTransform(Matrix3x2 transform) => Record(nameof(PushTransform), default);
+
+    public void PopTransform() => Record(nameof(PopTransform), default);
+
+    public void PushClip(Rect screenRect) => Record(nameof(PushClip), default);
+
+    public void PopClip() => Record(nameof(PopClip), default);
 
     private void Record(string operation, Color color) => _calls.Add(new CanvasCall(operation, color));
 }

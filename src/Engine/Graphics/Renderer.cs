@@ -17,6 +17,9 @@ public abstract class Renderer : Component
 
     public int sortingOrder;
 
+    /// <summary>World renderers draw through the camera; Screen ones in virtual-screen pixels, above the world.</summary>
+    public RenderSpace space = RenderSpace.World;
+
     /// <summary>Draws the object in world (= virtual-screen) coordinates.</summary>
     public abstract void Draw(ICanvas canvas);
 }

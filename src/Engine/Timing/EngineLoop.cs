@@ -29,7 +29,7 @@ public static class EngineLoop
 
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/> real seconds, in this order:
-    /// advance the clocks; for each physics step the accumulator holds (Start of newly enabled components,
+    /// advance the clocks; systems' EarlyFrame (the UI reads input there); for each physics step the accumulator holds (Start of newly enabled components,
     /// FixedUpdate, systems' FixedStep, routines waiting for a step); Start of newly enabled components; Update;
     /// systems' Frame; due timed calls; due routines; due delayed destroys; LateUpdate; frees of destroyed objects
     /// (their OnDestroy); then a requested scene switch.
@@ -43,6 +43,8 @@ public static class EngineLoop
         {
             Time.BeginFrame(realDeltaSeconds);
             var systems = SystemSnapshot();
+            foreach (var system in systems)
+                RunEarly(system);
 
             var steps = Time.TakeFixedSteps();
             for (var i = 0; i < steps; i++)
@@ -80,7 +82,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, tween, UI press, system and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -93,6 +95,8 @@ public static class EngineLoop
         Lifecycle.Reset();
         SceneManager.Reset();
         Templates.Clear();
+        Tweening.Tweens.Reset();
+        UI.UIInput.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
@@ -105,6 +109,18 @@ public static class EngineLoop
             _systemsChanged = false;
         }
         return _systemSnapshot;
+    }
+
+    private static void RunEarly(IEngineSystem system)
+    {
+        try
+        {
+            system.EarlyFrame(Time.unscaledDeltaTime);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{system.GetType().Name}.EarlyFrame failed: {ex}");
+        }
     }
 
     private static void Run(IEngineSystem system, bool fixedStep)
