@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Game.App;
+
+/// <summary>A pulse of the scale while shown: <see cref="Min"/> to <see cref="Max"/> and back, one cycle every <see cref="Time"/> seconds.</summary>
+public sealed class cPingPongScale
+{
+    public bool Enable;
+    public bool Began;
+    public bool Done;
+    public Vector2 Min = Vector2.One;
+    public Vector2 Max = new(1.05f, 1.05f);
+    public EaseKind EaseType = EaseKind.linear;
+    public float Time = 2f;
+    public float Delay;
+}
