@@ -8,7 +8,7 @@ namespace Engine.UI;
 /// A text mesh: lines of text in the canvas font, placed by <see cref="anchor"/>, in <see cref="color"/> or shaded
 /// top to bottom from <see cref="color"/> to <see cref="gradientColor"/>, sized by <see cref="fontSize"/> times the
 /// object's scale. "^C" and eight hexadecimal digits (red, green, blue, alpha) colour the text after it.
-/// With <see cref="maxWidth"/> set, a text too wide shrinks to fit, and past half size it ends in "..." at a
+/// With <see cref="maxWidth"/> set, a text too wide shrinks to fit (down to 70 %, still readable), and then ends in "..." at a
 /// whole character, so a text is never cut through a glyph. Its <see cref="UIElement.size"/> is the measured block.
 /// </summary>
 public sealed class UIText : UIElement
@@ -16,7 +16,7 @@ public sealed class UIText : UIElement
     /// <summary>The inline colour code: "^C" then RRGGBBAA.</summary>
     public const string ColorCodePrefix = "^C";
 
-    private const float MinShrink = 0.5f;
+    private const float MinShrink = 0.7f;
     private const string Ellipsis = "...";
 
     private readonly List<Run> _parsed = new();

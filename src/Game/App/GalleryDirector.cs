@@ -38,6 +38,7 @@ public sealed class GalleryDirector : Component
     private int _popupStyle;
     private float _dialogClock;
     private bool _manual;
+    private float _demoClock;
     private bool _dialogOpen;
     private int _comboCount;
     private string _lastStick = "";
@@ -59,6 +60,7 @@ public sealed class GalleryDirector : Component
     public UIScrollArea? scroll;
     public UISprite? scrollThumb;
     public UIText? scrollText;
+    public UIToggleGroup? tabs;
     public GameObject? dialog;
     public GEAnim? dialogAnim;
 
@@ -220,11 +222,17 @@ public sealed class GalleryDirector : Component
         _popupStyle = (_popupStyle + 1) % 5;
     }
 
+    // Until the player takes over: the dialog opens now and then, the list glides and the tabs take turns.
     private void RunDialogDemo(float dt)
     {
         if (_manual)
             return;
         _dialogClock += dt;
+        _demoClock += dt;
+        if (scroll is not null)
+            scroll.value = 0.5f - 0.5f * MathF.Cos(_demoClock * MathF.Tau / 16f);
+        if (tabs is not null)
+            tabs.selectedIndex = (int)(_demoClock / 3f) % 3;
         if (!_dialogOpen && _dialogClock >= 4.5f && _dialogClock < 7.5f)
             OpenDialog();
         else if (_dialogOpen && _dialogClock >= 7.5f)

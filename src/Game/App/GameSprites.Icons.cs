@@ -306,9 +306,17 @@ public static partial class GameSprites
         p.Burst(78f, 10f, 10f, 4f, 6, 0f, new Color(255, 200, 60));
     }
 
-    // Each shipped consumable has its own picture; any other item shows a red potion.
-    private static void DrawConsumable(SpritePainter p, string item)
+    // Each shipped consumable has its own picture on a tile of its type; any other item shows a red potion.
+    private static void DrawConsumable(SpritePainter outer, string item)
     {
+        var type = ConsumableType.Support;
+        foreach (var row in ConsumableSettings.Id)
+        {
+            if (row.iconName == "icon_item_" + item)
+                type = row.type;
+        }
+        Tile(outer, type == ConsumableType.Bullet ? new Color(226, 120, 44) : new Color(52, 150, 120));
+        var p = outer.Inner(0.12f);
         switch (item)
         {
             case "herbal_poultice":
@@ -402,7 +410,8 @@ public static partial class GameSprites
             p.Circle(20f + i * 8f, 86f, 2.6f, GoldLight);
     }
 
-    private static Color RarityColor(Rarity rarity)
+    /// <summary>The rarity's colour from the equipment table, opaque (frames, backgrounds and names of that rarity).</summary>
+    public static Color RarityColor(Rarity rarity)
     {
         var rgba = EquipmentSettings.RarityColor(rarity);
         return new Color(ToByte(rgba.r), ToByte(rgba.g), ToByte(rgba.b));

@@ -24,6 +24,14 @@ internal readonly struct SpritePainter
 
     public ICanvas Canvas => _canvas;
 
+    /// <summary>The same square shrunk by <paramref name="margin"/> of its side on every edge: a picture inside a frame.</summary>
+    public SpritePainter Inner(float margin)
+    {
+        var side = 100f * _k;
+        var inset = side * margin;
+        return new SpritePainter(_canvas, new Rect(_origin.X + inset, _origin.Y + inset, side - 2f * inset, side - 2f * inset), _tint);
+    }
+
     public Vector2 P(float x, float y) => _origin + new Vector2(x, y) * _k;
 
     public float L(float length) => length * _k;

@@ -151,7 +151,7 @@ public static partial class WidgetGallery
         var item = padObject.AddComponent<UIItem>();
         item.size = pad.size;
         item.sortingOrder = 2;
-        padObject.AddComponent<UIKeyStick>();
+        BattleKeys.BindStick(item);
         var vpad = padObject.AddComponent<VPad>();
         vpad.uiItem = item;
         vpad.joystickSprite = pad;
@@ -163,17 +163,18 @@ public static partial class WidgetGallery
         director.vpad = vpad;
         director.stickText = UIFactory.Text(section, "", new Vector2(94f, 262f), 18f, BodyColor, order: 1, name: "Stick");
 
-        (string Icon, ControllerState State, string Caption, Key Key, Vector2 At)[] buttons =
+        (string Icon, ControllerState State, string Caption, (Key[] Keys, GamepadButtons Pad) Keys, Vector2 At)[] buttons =
         [
-            ("hud_attack", ControllerState.Idle, "Idle", Key.J, new Vector2(214f, 96f)),
-            ("hud_jump", ControllerState.Ready, "Ready", Key.K, new Vector2(288f, 96f)),
-            ("hud_guard", ControllerState.Unready, "Unready", Key.L, new Vector2(362f, 96f)),
-            ("hud_transform", ControllerState.Processed, "Processed", Key.U, new Vector2(246f, 196f)),
-            ("skill-FocusAttack", ControllerState.Reload, "Reload", Key.I, new Vector2(336f, 196f)),
+            ("hud_attack", ControllerState.Idle, "Idle", BattleKeys.Attack, new Vector2(214f, 96f)),
+            ("hud_jump", ControllerState.Ready, "Ready", BattleKeys.Jump, new Vector2(288f, 96f)),
+            ("hud_guard", ControllerState.Unready, "Unready", BattleKeys.Guard, new Vector2(362f, 96f)),
+            ("hud_transform", ControllerState.Processed, "Processed", BattleKeys.Transform, new Vector2(246f, 196f)),
+            ("skill-FocusAttack", ControllerState.Reload, "Reload", BattleKeys.Skill1, new Vector2(336f, 196f)),
         ];
-        foreach (var (icon, state, caption, key, at) in buttons)
+        foreach (var (icon, state, caption, keys, at) in buttons)
         {
-            var controller = BattleButton(section, icon, at, key);
+            var controller = BattleButton(section, icon, at, keys);
+            var key = keys.Keys[0];
             UIFactory.Text(section, caption, at + new Vector2(0f, 46f), 16f, DimColor, order: 1, name: caption);
             controller.SetState(state, true);
             controller.uiItem!.OnDown += _ => director.Pressed(caption, key);
@@ -184,7 +185,7 @@ public static partial class WidgetGallery
     }
 
     // A battle button: face, press look, key, the ready glow, the in-use ring and the reload sweep with its seconds.
-    private static Controller BattleButton(Transform parent, string icon, Vector2 at, Key key)
+    private static Controller BattleButton(Transform parent, string icon, Vector2 at, (Key[] Keys, GamepadButtons Pad) keys)
     {
         var go = UIFactory.Node(parent, "Button " + icon, at);
         go.SetActive(false);
@@ -197,14 +198,14 @@ public static partial class WidgetGallery
         item.size = face.size;
         item.sortingOrder = 2;
         go.AddComponent<UIPressScale>();
-        UIFactory.Bind(item, GamepadButtons.None, key);
+        var binding = BattleKeys.Bind(item, keys);
         var ring = UIFactory.Sprite(go.transform, "ring", Vector2.Zero, new Vector2(70f, 70f), new Color(255, 214, 90), order: 3, name: "Processed");
         var reload = UIFactory.Node(go.transform, "Reload", Vector2.Zero);
         var sweep = UIFactory.Bar(reload.transform, Vector2.Zero, new Vector2(58f, 58f), "", "", new Color(10, 8, 24, 170), BarFill.Radial, 0f, order: 3, name: "Sweep");
         var seconds = UIFactory.Text(reload.transform, "", Vector2.Zero, 26f, Color.White, order: 4, name: "Seconds");
         seconds.outlineColor = GameSprites.Ink;
         var badge = UIFactory.Sprite(go.transform, "panel-dark", new Vector2(22f, -24f), new Vector2(26f, 24f), order: 5, name: "Key");
-        UIFactory.Text(badge.transform, UIKeyBinding.KeyName(key), Vector2.Zero, 16f, Color.White, order: 6);
+        UIFactory.Text(badge.transform, binding.label, Vector2.Zero, 16f, Color.White, order: 6);
 
         var controller = go.AddComponent<Controller>();
         controller.uiItem = item;
@@ -303,14 +304,16 @@ public static partial class WidgetGallery
         for (var i = 0; i < rarities.Length; i++)
         {
             var x = 56f + i * 72f;
-            UIFactory.Sprite(gear.transform, GameSprites.EquipmentIconName(EquipmentType.Glove, rarities[i]), new Vector2(x, 136f), new Vector2(56f, 56f), order: 3);
-            UIFactory.Text(gear.transform, rarities[i].ToString(), new Vector2(x, 176f), 16f, BodyColor, maxWidth: 68f, order: 3);
+            UIFactory.Sprite(gear.transform, GameSprites.EquipmentIconName(EquipmentType.Glove, rarities[i]), new Vector2(x, 134f), new Vector2(56f, 56f), order: 3);
         }
+        var legend = string.Join(" ", rarities.Select(r => UIText.ColorCode(GameSprites.RarityColor(r)) + r));
+        UIFactory.Text(gear.transform, legend, new Vector2(200f, 177f), 16f, BodyColor, maxWidth: 360f, order: 3);
         var types = Enum.GetValues<EquipmentType>();
         for (var i = 0; i < types.Length; i++)
             UIFactory.Sprite(gear.transform, GameSprites.EquipmentIconName(types[i], Rarity.Epic), new Vector2(92f + i * 72f, 214f), new Vector2(40f, 40f), order: 3);
         gear.SetActive(false);
         tabs.tabContent.AddRange([skills, items, gear]);
+        director.tabs = group;
 
         string[] settings = ["Sound", "Music", "Vibrate"];
         for (var i = 0; i < settings.Length; i++)

@@ -120,7 +120,7 @@ public sealed class ElementTests : UiTest
     }
 
     [Fact]
-    public void A_text_too_wide_shrinks_to_fit_and_past_half_size_ends_in_dots_at_a_whole_character()
+    public void A_text_too_wide_shrinks_to_fit_and_past_the_smallest_size_ends_in_dots_at_a_whole_character()
     {
         // The null canvas measures 0.5 x size per character: 20 characters at 20 px are 200 px wide.
         var fits = UIFactory.Text(null, "ABCDEFGHIJKLMNOPQRST", new Vector2(100f, 100f), 20f, maxWidth: 150f);
@@ -130,9 +130,9 @@ public sealed class ElementTests : UiTest
 
         Assert.Equal(15f, fits.drawnSize, 3);
         Assert.True(fits.ScaledSize.X <= 150f);
-        Assert.Equal(10f, dots.drawnSize, 3);
+        Assert.Equal(14f, dots.drawnSize, 3);
         Assert.True(dots.ScaledSize.X <= 60f);
-        Assert.Contains("ABCDEFGHI...", _canvas.Texts);
+        Assert.Contains("ABCDE...", _canvas.Texts);
     }
 
     public static TheoryData<TextAnchor, float, float> Anchors => new()
