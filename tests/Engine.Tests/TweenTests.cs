@@ -151,6 +151,24 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void A_looping_tween_in_a_full_pool_stops_instead_of_recursing()
+    {
+        Tweens.Init(1);
+        Tweens.Value(_owner, 0f, 1f, 10f, null);
+        var rounds = 0;
+        Action? again = null;
+        again = () =>
+        {
+            rounds++;
+            Tweens.Value(_owner, 0f, 1f, 1f, null, again);
+        };
+
+        Tweens.Value(_owner, 0f, 1f, 1f, null, again);
+
+        Assert.Equal(1, rounds);
+    }
+
+    [Fact]
     public void A_completion_may_start_the_next_tween_which_waits_for_the_next_frame()
     {
         var values = new List<float>();

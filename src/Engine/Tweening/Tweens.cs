@@ -24,6 +24,7 @@ public static class Tweens
     private static int _freeCount;
     private static bool _systemAdded;
     private static bool _reportedFull;
+    private static bool _endingFull;
 
     /// <summary>Tweens that can run at once; 0 before <see cref="Init"/>.</summary>
     public static int Capacity => _slots.Length;
@@ -49,7 +50,8 @@ public static class Tweens
 
     /// <summary>
     /// Tweens a value from <paramref name="from"/> to <paramref name="to"/>. With no room left the tween ends at once
-    /// (update with <paramref name="to"/>, then completion) and a warning is logged, so callers' state stays whole.
+    /// (update with <paramref name="to"/>, then completion) and a warning is logged, so callers' state stays whole;
+    /// a tween its completion starts then gets no completion of its own, so a loop stops instead of recursing.
     /// </summary>
     /// <param name="owner">The tween ends silently when this is destroyed.</param>
     /// <param name="duration">Real seconds; 0 or less jumps to <paramref name="to"/> on the next frame.</param>
@@ -67,7 +69,17 @@ public static class Tweens
                 _reportedFull = true;
                 Log.Warning($"Tweens: all {_slots.Length} tweens are running; new ones end at once");
             }
-            Finish(onUpdate, onComplete, to);
+            // A completion that starts the next tween (a loop) would come straight back here: end that one without it.
+            var loop = _endingFull;
+            _endingFull = true;
+            try
+            {
+                Finish(onUpdate, loop ? null : onComplete, to);
+            }
+            finally
+            {
+                _endingFull = loop;
+            }
             return TweenHandle.None;
         }
         var index = _free[--_freeCount];

@@ -19,18 +19,6 @@ public sealed class UIButton : UIItemControl
         remove => _clicked.Remove(value);
     }
 
-    protected internal override void OnEnable()
-    {
-        if (uiItem is not null)
-            uiItem.OnClick += OnItemClick;
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (uiItem is not null)
-            uiItem.OnClick -= OnItemClick;
-    }
-
     /// <summary>Does what a click does (tests; keyboard shortcuts that are not bound to the item).</summary>
     public void Click()
     {
@@ -39,5 +27,5 @@ public sealed class UIButton : UIItemControl
         handler.Invoke();
     }
 
-    private void OnItemClick(UIItem item) => Click();
+    protected override void OnItemClick(UIItem item) => Click();
 }

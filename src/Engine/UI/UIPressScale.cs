@@ -34,21 +34,9 @@ public sealed class UIPressScale : UIItemControl
         _apply = t => transform.localScale = Vector2.Lerp(_from, _to, t);
     }
 
-    protected internal override void OnEnable()
-    {
-        if (uiItem is null)
-            return;
-        uiItem.OnDown += OnItemDown;
-        uiItem.OnRelease += OnItemRelease;
-    }
-
     protected internal override void OnDisable()
     {
-        if (uiItem is not null)
-        {
-            uiItem.OnDown -= OnItemDown;
-            uiItem.OnRelease -= OnItemRelease;
-        }
+        base.OnDisable();
         if (_tween.IsRunning)
         {
             Tweens.Cancel(_tween);
@@ -56,9 +44,9 @@ public sealed class UIPressScale : UIItemControl
         }
     }
 
-    private void OnItemDown(UIItem item) => ScaleTo(targetScale, Ease.OutQuad);
+    protected override void OnItemDown(UIItem item) => ScaleTo(targetScale, Ease.OutQuad);
 
-    private void OnItemRelease(UIItem item) => ScaleTo(_upScale, Ease.OutBack);
+    protected override void OnItemRelease(UIItem item) => ScaleTo(_upScale, Ease.OutBack);
 
     private void ScaleTo(Vector2 target, Ease ease)
     {

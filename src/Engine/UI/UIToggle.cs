@@ -57,19 +57,7 @@ public sealed class UIToggle : UIItemControl
         ApplyLook();
     }
 
-    protected internal override void OnEnable()
-    {
-        if (uiItem is not null)
-            uiItem.OnClick += OnItemClick;
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (uiItem is not null)
-            uiItem.OnClick -= OnItemClick;
-    }
-
-    private void OnItemClick(UIItem item)
+    protected override void OnItemClick(UIItem item)
     {
         UISounds.Play(sound);
         if (group is not null)

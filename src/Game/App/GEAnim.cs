@@ -59,7 +59,7 @@ public sealed class GEAnim : Component
     /// <summary>The press-scaling button on the element, found when it starts.</summary>
     public UIPressScale? button;
 
-    // The cross-fading flag is the fade records' state: one tween per record, replaced when the opposite starts.
+    // One tween per record, replaced when the opposite one starts.
     private TweenHandle _moveIn, _moveOut, _scaleIn, _scaleOut, _fadeIn, _fadeOut;
     private TweenHandle _scaleThere, _scaleBack, _fadeThere, _fadeBack, _scaleRecheck;
     private Action<float> _moveInUpdate = null!, _moveOutUpdate = null!, _scaleInUpdate = null!, _scaleOutUpdate = null!;
@@ -92,28 +92,12 @@ public sealed class GEAnim : Component
                 // The screen may have changed size since the element was placed: start from today's edge.
                 PrepareScreen();
                 m_MoveIn.Position = PositionFor((int)m_MoveIn.MoveFrom, m_MoveIn.Position);
-                StopOpposite(ref _moveOut, ref m_MoveOut.Began);
-                Tweens.Cancel(_moveIn);
-                _moveIn = Tweens.Value(this, 0f, 1f, m_MoveIn.Time / speed, _moveInUpdate, _moveInDone, m_MoveIn.EaseType.ToEase(), m_MoveIn.Delay / speed);
-                m_MoveIn.Began = true;
-                m_MoveIn.Done = false;
+                Play(m_MoveIn, ref _moveIn, m_MoveOut, ref _moveOut, _moveInUpdate, _moveInDone, speed);
             }
             if (m_ScaleIn.Enable)
-            {
-                StopOpposite(ref _scaleOut, ref m_ScaleOut.Began);
-                Tweens.Cancel(_scaleIn);
-                _scaleIn = Tweens.Value(this, 0f, 1f, m_ScaleIn.Time / speed, _scaleInUpdate, _scaleInDone, m_ScaleIn.EaseType.ToEase(), m_ScaleIn.Delay / speed);
-                m_ScaleIn.Began = true;
-                m_ScaleIn.Done = false;
-            }
+                Play(m_ScaleIn, ref _scaleIn, m_ScaleOut, ref _scaleOut, _scaleInUpdate, _scaleInDone, speed);
             if (m_FadeIn.Enable)
-            {
-                StopOpposite(ref _fadeOut, ref m_FadeOut.Began);
-                Tweens.Cancel(_fadeIn);
-                _fadeIn = Tweens.Value(this, 0f, 1f, m_FadeIn.Time / speed, _fadeInUpdate, _fadeInDone, m_FadeIn.EaseType.ToEase(), m_FadeIn.Delay / speed);
-                m_FadeIn.Began = true;
-                m_FadeIn.Done = false;
-            }
+                Play(m_FadeIn, ref _fadeIn, m_FadeOut, ref _fadeOut, _fadeInUpdate, _fadeInDone, speed);
             if (m_ScaleLoop.Enable)
                 StartScalePulse(m_ScaleLoop.Delay);
             if (m_FadeLoop.Enable)
@@ -135,38 +119,14 @@ public sealed class GEAnim : Component
             {
                 PrepareScreen();
                 m_MoveOut.Position = PositionFor((int)m_MoveOut.MoveTo, m_MoveOut.Position);
-                StopOpposite(ref _moveIn, ref m_MoveIn.Began);
-                Tweens.Cancel(_moveOut);
-                _moveOut = Tweens.Value(this, 0f, 1f, m_MoveOut.Time / speed, _moveOutUpdate, _moveOutDone, m_MoveOut.EaseType.ToEase(), m_MoveOut.Delay / speed);
-                m_MoveOut.Began = true;
-                m_MoveOut.Done = false;
+                Play(m_MoveOut, ref _moveOut, m_MoveIn, ref _moveIn, _moveOutUpdate, _moveOutDone, speed);
             }
             if (m_ScaleOut.Enable)
-            {
-                StopOpposite(ref _scaleIn, ref m_ScaleIn.Began);
-                Tweens.Cancel(_scaleOut);
-                _scaleOut = Tweens.Value(this, 0f, 1f, m_ScaleOut.Time / speed, _scaleOutUpdate, _scaleOutDone, m_ScaleOut.EaseType.ToEase(), m_ScaleOut.Delay / speed);
-                m_ScaleOut.Began = true;
-                m_ScaleOut.Done = false;
-            }
+                Play(m_ScaleOut, ref _scaleOut, m_ScaleIn, ref _scaleIn, _scaleOutUpdate, _scaleOutDone, speed);
             if (m_FadeOut.Enable)
-            {
-                StopOpposite(ref _fadeIn, ref m_FadeIn.Began);
-                Tweens.Cancel(_fadeOut);
-                _fadeOut = Tweens.Value(this, 0f, 1f, m_FadeOut.Time / speed, _fadeOutUpdate, _fadeOutDone, m_FadeOut.EaseType.ToEase(), m_FadeOut.Delay / speed);
-                m_FadeOut.Began = true;
-                m_FadeOut.Done = false;
-            }
-            if (m_ScaleLoop.Enable)
-            {
-                m_ScaleLoop.Began = false;
-                m_ScaleLoop.Done = true;
-            }
-            if (m_FadeLoop.Enable)
-            {
-                m_FadeLoop.Began = false;
-                m_FadeLoop.Done = true;
-            }
+                Play(m_FadeOut, ref _fadeOut, m_FadeIn, ref _fadeIn, _fadeOutUpdate, _fadeOutDone, speed);
+            StopPulse(m_ScaleLoop);
+            StopPulse(m_FadeLoop);
         }
         UISounds.Play(m_SoundMoveOut);
         if (target != AnimTarget.Self)
@@ -246,51 +206,27 @@ public sealed class GEAnim : Component
         _scaleOutUpdate = t => transform.localScale = m_ScaleOriginal + (m_ScaleOut.ScaleEnd - m_ScaleOriginal) * t;
         _fadeInUpdate = t => SetAlpha(m_FadeIn.Fade + (m_FadeOriginal - m_FadeIn.Fade) * t, m_FadeIn.FadeChildren);
         _fadeOutUpdate = t => SetAlpha(m_FadeOriginal + (m_FadeOut.Fade - m_FadeOriginal) * t, m_FadeOut.FadeChildren);
-        _moveInDone = () =>
-        {
-            m_MoveIn.Began = false;
-            m_MoveIn.Done = true;
-            m_MoveOut.Began = false;
-            m_MoveOut.Done = false;
-        };
-        _moveOutDone = () =>
-        {
-            m_MoveIn.Began = false;
-            m_MoveIn.Done = false;
-            m_MoveOut.Began = false;
-            m_MoveOut.Done = true;
-        };
+        _moveInDone = () => Finished(m_MoveIn, m_MoveOut);
+        _moveOutDone = () => Finished(m_MoveOut, m_MoveIn);
         // Touch items take their size and scale live, so a grown button needs nothing rebuilt.
         _scaleInDone = () =>
         {
-            m_ScaleIn.Began = false;
-            m_ScaleIn.Done = true;
-            m_ScaleOut.Began = false;
-            m_ScaleOut.Done = false;
+            Finished(m_ScaleIn, m_ScaleOut);
             transform.localScale = m_ScaleOriginal;
         };
         _scaleOutDone = () =>
         {
-            m_ScaleIn.Began = false;
-            m_ScaleIn.Done = false;
-            m_ScaleOut.Began = false;
-            m_ScaleOut.Done = true;
+            Finished(m_ScaleOut, m_ScaleIn);
             transform.localScale = m_ScaleOut.ScaleEnd;
         };
         _fadeInDone = () =>
         {
-            m_FadeIn.Began = false;
-            m_FadeIn.Done = true;
-            m_FadeOut.Began = false;
-            m_FadeOut.Done = false;
+            Finished(m_FadeIn, m_FadeOut);
             SetAlpha(m_FadeOriginal, m_FadeIn.FadeChildren);
         };
         _fadeOutDone = () =>
         {
-            m_FadeIn.Began = false;
-            m_FadeIn.Done = false;
-            m_FadeOut.Began = false;
-            m_FadeOut.Done = true;
+            Finished(m_FadeOut, m_FadeIn);
             SetAlpha(m_FadeOut.Fade, m_FadeOut.FadeChildren);
         };
         _scalePulseUpdate = ScalePulseUpdate;
@@ -299,14 +235,39 @@ public sealed class GEAnim : Component
         _fadeCycleEnd = FadeCycleEnd;
     }
 
-    // A new animation replaces the opposite one still running, so the two never fight over one value.
-    private static void StopOpposite(ref TweenHandle running, ref bool began)
+    // Starts one in/out animation; the opposite one still running is replaced, so the two never fight over one value.
+    // The flags are set first: a tween that ends at once (no room left) clears them again in its completion.
+    private void Play(AnimSettings settings, ref TweenHandle running, AnimSettings opposite, ref TweenHandle oppositeRunning,
+        Action<float> update, Action done, float speed)
     {
-        if (!running.IsRunning)
-            return;
+        if (oppositeRunning.IsRunning)
+        {
+            Tweens.Cancel(oppositeRunning);
+            oppositeRunning = TweenHandle.None;
+            opposite.Began = false;
+        }
         Tweens.Cancel(running);
-        running = TweenHandle.None;
-        began = false;
+        settings.Began = true;
+        settings.Done = false;
+        running = Tweens.Value(this, 0f, 1f, settings.Time / speed, update, done, settings.EaseType.ToEase(), settings.Delay / speed);
+    }
+
+    // The record that ran is done; its opposite is neither running nor done.
+    private static void Finished(AnimSettings finished, AnimSettings opposite)
+    {
+        finished.Began = false;
+        finished.Done = true;
+        opposite.Began = false;
+        opposite.Done = false;
+    }
+
+    // The running cycle ends and no new one starts.
+    private static void StopPulse(AnimSettings pulse)
+    {
+        if (!pulse.Enable)
+            return;
+        pulse.Began = false;
+        pulse.Done = true;
     }
 
     private void StartScalePulse(float delay)
@@ -346,7 +307,7 @@ public sealed class GEAnim : Component
             m_ScaleIsOverriding = true;
             return;
         }
-        if (Running(m_ScaleIn.Enable, m_ScaleIn.Began, m_ScaleIn.Done) || Running(m_ScaleOut.Enable, m_ScaleOut.Began, m_ScaleOut.Done))
+        if (Running(m_ScaleIn) || Running(m_ScaleOut))
             return;
         var scale = m_ScaleLoop.Min + (m_ScaleLoop.Max - m_ScaleLoop.Min) * t;
         transform.localScale = scale;
@@ -381,7 +342,7 @@ public sealed class GEAnim : Component
 
     private void FadePulseUpdate(float t)
     {
-        if (Running(m_FadeIn.Enable, m_FadeIn.Began, m_FadeIn.Done) || Running(m_FadeOut.Enable, m_FadeOut.Began, m_FadeOut.Done))
+        if (Running(m_FadeIn) || Running(m_FadeOut))
             return;
         SetAlpha(m_FadeLoop.Min + (m_FadeLoop.Max - m_FadeLoop.Min) * t, m_FadeLoop.FadeChildren);
     }
@@ -392,7 +353,7 @@ public sealed class GEAnim : Component
             StartFadePulse(0f);
     }
 
-    private static bool Running(bool enable, bool began, bool done) => enable && began && !done;
+    private static bool Running(AnimSettings settings) => settings.Enable && settings.Began && !settings.Done;
 
     // Screen edges in virtual pixels (y down), read again at every preparation so a resized screen is followed.
     private void PrepareScreen()

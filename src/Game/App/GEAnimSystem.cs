@@ -51,25 +51,18 @@ public sealed class GEAnimSystem : Component
     }
 
     /// <summary>The nearest UI camera above the element (starting at its parent); null when the root is passed.</summary>
-    public static UICamera? FindParentCamera(Transform? element)
-    {
-        for (var t = element?.parent; t is not null; t = t.parent)
-        {
-            var camera = t.gameObject.GetComponent<UICamera>();
-            if (camera is not null)
-                return camera;
-        }
-        return null;
-    }
+    public static UICamera? FindParentCamera(Transform? element) => FindAbove<UICamera>(element);
 
     /// <summary>The nearest camera anchor above the element (starting at its parent).</summary>
-    public static UIAnchor? FindParentCameraAnchor(Transform? element)
+    public static UIAnchor? FindParentCameraAnchor(Transform? element) => FindAbove<UIAnchor>(element);
+
+    private static T? FindAbove<T>(Transform? element) where T : Component
     {
         for (var t = element?.parent; t is not null; t = t.parent)
         {
-            var anchor = t.gameObject.GetComponent<UIAnchor>();
-            if (anchor is not null)
-                return anchor;
+            var found = t.gameObject.GetComponent<T>();
+            if (found is not null)
+                return found;
         }
         return null;
     }

@@ -3,17 +3,12 @@ using System.Numerics;
 namespace Game.App;
 
 /// <summary>Move-in settings of an element: where it comes from, with which ease, how long and after what pause.</summary>
-public sealed class cMoveIn
+public sealed class cMoveIn : AnimSettings
 {
-    public bool Enable;
-    public bool Began;
-    public bool Done;
     public MoveFromKind MoveFrom = MoveFromKind.From_UpperScreenEdge;
 
     /// <summary>The start position (local): authored for <see cref="MoveFromKind.From_SpecificPosition"/>, computed otherwise.</summary>
     public Vector2 Position;
 
-    public EaseKind EaseType = EaseKind.OutBack;
-    public float Time = 1f;
-    public float Delay;
+    public cMoveIn() => EaseType = EaseKind.OutBack;
 }

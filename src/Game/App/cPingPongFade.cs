@@ -1,15 +1,11 @@
 namespace Game.App;
 
-/// <summary>A pulse of the alpha while shown: <see cref="Min"/> to <see cref="Max"/> and back, one cycle every <see cref="Time"/> seconds.</summary>
-public sealed class cPingPongFade
+/// <summary>A pulse of the alpha while shown: <see cref="Min"/> to <see cref="Max"/> and back, one cycle every <see cref="AnimSettings.Time"/> seconds.</summary>
+public sealed class cPingPongFade : AnimSettings
 {
-    public bool Enable;
-    public bool Began;
-    public bool Done;
     public float Min;
     public float Max = 1f;
-    public EaseKind EaseType = EaseKind.linear;
-    public float Time = 2f;
-    public float Delay;
     public bool FadeChildren;
+
+    public cPingPongFade() => Time = 2f;
 }

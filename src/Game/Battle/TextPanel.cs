@@ -5,17 +5,14 @@ using Game.App;
 namespace Game.Battle;
 
 /// <summary>A HUD panel with a title, a main text, an icon and an optional effect, shown and hidden with its animation.</summary>
-public sealed class TextPanel : Component
+public sealed class TextPanel : AnimatedPanel
 {
-    public GEAnim? animation;
     public UIText? titleText;
     public UIText? mainText;
     public UISprite? icon;
 
     /// <summary>Played on demand (combo hits): switched off and on, so an effect that plays when enabled starts again.</summary>
     public GameObject? effect;
-
-    public bool isShown;
 
     public void SetText(string text)
     {
@@ -27,22 +24,6 @@ public sealed class TextPanel : Component
     {
         if (titleText is not null)
             titleText.text = text;
-    }
-
-    public void Show(bool force)
-    {
-        if (isShown && !force)
-            return;
-        isShown = true;
-        animation?.AnimateIn(AnimTarget.SelfAndChildren);
-    }
-
-    public void Hide()
-    {
-        if (!isShown)
-            return;
-        isShown = false;
-        animation?.AnimateOut(AnimTarget.SelfAndChildren);
     }
 
     public void PlayEffect()

@@ -101,21 +101,9 @@ public sealed class VPad : UIItemControl
         SetState(VPadState.Unready, true);
     }
 
-    protected override void OnEnable()
-    {
-        if (uiItem is null)
-            return;
-        uiItem.OnDown += OnDown;
-        uiItem.OnRelease += OnRelease;
-    }
+    protected override void OnItemDown(UIItem item) => OnDown(item);
 
-    protected override void OnDisable()
-    {
-        if (uiItem is null)
-            return;
-        uiItem.OnDown -= OnDown;
-        uiItem.OnRelease -= OnRelease;
-    }
+    protected override void OnItemRelease(UIItem item) => OnRelease(item);
 
     protected override void Update()
     {

@@ -11,13 +11,11 @@ namespace Game.Fighter;
 /// after the pause. The trailing value moves 0.5 × <see cref="barSpeed"/> of a full bar per second, in physics
 /// steps of game time (so a paused battle pauses it). A running trail allocates nothing per step.
 /// </summary>
-public abstract class AutoBarBase : Component
+public abstract class AutoBarBase : AnimatedPanel
 {
     private Motion _motion;
     private float _target;
     private float _moveAfter;
-
-    public GEAnim? animation;
 
     /// <summary>Seconds before the trailing bar moves.</summary>
     public float barDelay = 0.5f;
@@ -29,8 +27,6 @@ public abstract class AutoBarBase : Component
 
     /// <summary>The last value set.</summary>
     public float value;
-
-    public bool isShown;
 
     private enum Motion
     {
@@ -69,22 +65,6 @@ public abstract class AutoBarBase : Component
     {
         if (progressText is not null)
             progressText.text = text;
-    }
-
-    public void Show(bool force)
-    {
-        if (isShown && !force)
-            return;
-        isShown = true;
-        animation?.AnimateIn(AnimTarget.SelfAndChildren);
-    }
-
-    public void Hide()
-    {
-        if (!isShown)
-            return;
-        isShown = false;
-        animation?.AnimateOut(AnimTarget.SelfAndChildren);
     }
 
     protected abstract float Main { get; }
