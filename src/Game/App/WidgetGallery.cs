@@ -112,20 +112,26 @@ public static partial class WidgetGallery
         close.name = "Close";
 
         var anim = panelObject.AddComponent<GEAnim>();
-        anim.m_ScaleIn.Enable = true;
-        anim.m_ScaleIn.ScaleBegin = new Vector2(0.6f, 0.6f);
-        anim.m_ScaleIn.Time = 0.35f;
-        anim.m_ScaleOut.Enable = true;
-        anim.m_ScaleOut.ScaleEnd = new Vector2(0.6f, 0.6f);
-        anim.m_ScaleOut.Time = 0.25f;
-        anim.m_FadeIn.Enable = true;
-        anim.m_FadeIn.FadeChildren = true;
-        anim.m_FadeIn.Time = 0.25f;
-        anim.m_FadeOut.Enable = true;
-        anim.m_FadeOut.FadeChildren = true;
-        anim.m_FadeOut.Time = 0.25f;
+        GrowAndFade(anim, 0.6f, 0.35f, 0.25f, 0.25f);
         director.dialog = root;
         director.dialogAnim = anim;
+    }
+
+    /// <summary>Grows in from <paramref name="scale"/> and fades in with its children; shrinks back and fades out.</summary>
+    private static void GrowAndFade(GEAnim anim, float scale, float growTime, float shrinkTime, float fadeTime)
+    {
+        anim.m_ScaleIn.Enable = true;
+        anim.m_ScaleIn.ScaleBegin = new Vector2(scale, scale);
+        anim.m_ScaleIn.Time = growTime;
+        anim.m_ScaleOut.Enable = true;
+        anim.m_ScaleOut.ScaleEnd = new Vector2(scale, scale);
+        anim.m_ScaleOut.Time = shrinkTime;
+        anim.m_FadeIn.Enable = true;
+        anim.m_FadeIn.FadeChildren = true;
+        anim.m_FadeIn.Time = fadeTime;
+        anim.m_FadeOut.Enable = true;
+        anim.m_FadeOut.FadeChildren = true;
+        anim.m_FadeOut.Time = fadeTime;
     }
 
     // A night sky behind the panels, darker at the top.

@@ -219,6 +219,27 @@ public sealed class TouchTests : UiTest
         Assert.Equal(Vector2.One, button.transform.localScale);
     }
 
+    [Fact]
+    public void A_steady_UI_frame_allocates_nothing()
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            var item = Item($"button{i}", new Vector2(60f + i * 50f, 100f), new Vector2(40f, 40f), i, _log);
+            UIFactory.Bind(item, GamepadButtons.FaceDown, Key.J);
+        }
+        Item("stick", new Vector2(200f, 400f), new Vector2(100f, 100f), 0, _log).gameObject.AddComponent<UIKeyStick>();
+        UIFactory.ScrollArea(null, new Vector2(600f, 300f), new Vector2(200f, 200f), ScrollAxis.YAxis).contentLength = 900f;
+        UIFactory.Anchor(null, UIAnchorPoint.BottomRight);
+        UIFactory.Modal(null, order: -1, layer: UILayers.UI).color = default;
+        Idle(10, new Vector2(700f, 400f));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Idle(100, new Vector2(700f, 400f));
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
     private sealed class MouseWatcher : Component
     {
         public List<bool>? seen;
