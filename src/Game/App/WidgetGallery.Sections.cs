@@ -154,9 +154,9 @@ public static partial class WidgetGallery
 
         (string Icon, ControllerState State, string Caption, (Key[] Keys, GamepadButtons Pad) Keys, Vector2 At)[] buttons =
         [
-            ("hud_attack", ControllerState.Idle, "Idle", BattleKeys.Attack, new Vector2(214f, 96f)),
-            ("hud_jump", ControllerState.Ready, "Ready", BattleKeys.Jump, new Vector2(288f, 96f)),
-            ("hud_guard", ControllerState.Unready, "Unready", BattleKeys.Guard, new Vector2(362f, 96f)),
+            ("hud_attack", ControllerState.Idle, "Idle", BattleKeys.Attack, new Vector2(210f, 96f)),
+            ("hud_jump", ControllerState.Ready, "Ready", BattleKeys.Jump, new Vector2(283f, 96f)),
+            ("hud_guard", ControllerState.Unready, "Unready", BattleKeys.Guard, new Vector2(355f, 96f)),
             ("hud_transform", ControllerState.Processed, "Processed", BattleKeys.Transform, new Vector2(246f, 196f)),
             ("skill-FocusAttack", ControllerState.Reload, "Reload", BattleKeys.Skill1, new Vector2(336f, 196f)),
         ];
