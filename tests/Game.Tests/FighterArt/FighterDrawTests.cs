@@ -208,6 +208,28 @@ public sealed class FighterDrawTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("portrait_fighter_07", true)]
+    [InlineData("portrait_fighter_60", true)]
+    [InlineData("portrait_fighter_61", false)]
+    [InlineData("portrait_fighter_7", false)]
+    [InlineData("portrait_fighter_-1", false)]
+    [InlineData("icon_skill_iron_jab", false)]
+    public void Portrait_sprites_exist_for_the_roster_fighters_only(string name, bool exists) =>
+        Assert.Equal(exists, FighterPortrait.Resolve(name) is not null);
+
+    [Fact]
+    public void A_portrait_sprite_takes_its_tint()
+    {
+        var sprite = FighterPortrait.Resolve("portrait_fighter_12")!;
+        var canvas = new NullCanvas();
+
+        sprite.Draw(canvas, new Rect(0f, 0f, 64f, 64f), new Color(0, 0, 0, 128));
+
+        Assert.NotEmpty(canvas.Calls);
+        Assert.All(canvas.Calls, c => Assert.True(c.Color.R == 0 && c.Color.G == 0 && c.Color.B == 0 && c.Color.A <= 128, $"{c.Operation} {c.Color}"));
+    }
+
     private static void AssertMirrored(NullCanvas right, NullCanvas left, float axis)
     {
         Assert.Equal(right.Calls.Select(c => c.Operation), left.Calls.Select(c => c.Operation));

@@ -19,6 +19,7 @@ public struct ArtPen
         FlashColor = Color.White;
         FlashAmount = 0f;
         Alpha = 1f;
+        Tint = Color.White;
     }
 
     public ICanvas Canvas { get; }
@@ -37,6 +38,9 @@ public struct ArtPen
     /// <summary>0..1 opacity of everything drawn.</summary>
     public float Alpha { get; set; }
 
+    /// <summary>Multiplies every colour (white leaves them as they are): how sprites take a tint.</summary>
+    public Color Tint { get; set; }
+
     /// <summary>The uniform scale of a matrix (the square root of its area change).</summary>
     public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21));
 
@@ -46,6 +50,7 @@ public struct ArtPen
     {
         if (FlashAmount > 0f)
             c = c.Mix(FlashColor, FlashAmount);
+        c = c.Tinted(Tint);
         return Alpha < 1f ? c.Faded(Alpha) : c;
     }
 

@@ -102,6 +102,7 @@ public static partial class FighterPainter
             FlashColor = options.FlashAmount >= pose.Flash ? options.FlashColor : Color.White,
             FlashAmount = Math.Clamp(MathF.Max(options.FlashAmount, pose.Flash * 0.85f), 0f, 1f),
             Alpha = Math.Clamp(options.Alpha * (pose.Fade <= 0f ? 0f : pose.Fade) * (a.Has(LookFeatures.Spectral) ? 0.82f : 1f), 0f, 1f),
+            Tint = options.Tint == default ? Color.White : options.Tint,
         };
         var f = look.Form(form);
         var grip = GripSpan(a.Weapon);
