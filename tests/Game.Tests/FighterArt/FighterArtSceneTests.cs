@@ -20,6 +20,13 @@ public sealed class FighterArtSceneTests : IDisposable
         _world.Dispose();
     }
 
+    private static void Press(Key key)
+    {
+        Input.Set(new InputState(false, default, MouseButtons.None, MouseButtons.None, MouseButtons.None) { KeysDown = KeySet.Of(key), KeysHeld = KeySet.Of(key) });
+        EngineLoop.Tick(0.02f);
+        Input.Set(default);
+    }
+
     [Fact]
     public void The_preview_shows_every_fighter_look_and_turns_its_pages_by_click_and_by_time()
     {
@@ -52,6 +59,15 @@ public sealed class FighterArtSceneTests : IDisposable
         Assert.Equal(FighterLooks.All.Count, seen.Count);
         for (var t = 0f; t < 7f; t += 0.1f)
             EngineLoop.Tick(0.1f);
+        Assert.Equal(1, preview.page);
+
+        Press(Key.Left);
+        Assert.Equal(0, preview.page);
+        Press(Key.Space);
+        for (var t = 0f; t < 20f; t += 0.1f)
+            EngineLoop.Tick(0.1f);
+        Assert.Equal(0, preview.page);
+        Press(Key.Right);
         Assert.Equal(1, preview.page);
         // A renderer that throws is logged by the draw pass and skipped, so the log is where a broken drawing shows.
         Assert.DoesNotContain(log.Lines, l => l.Contains("failed", StringComparison.Ordinal) || l.Contains("No fighter look", StringComparison.Ordinal));

@@ -7,8 +7,8 @@ using Engine.Timing;
 namespace Game.Fighter.Art;
 
 /// <summary>
-/// Runs the fighter art preview: turns the pages (every few seconds, or by a click: left for the next, right
-/// for the previous), places the looks in their cells and steps each through its clips.
+/// Runs the fighter art preview: turns the pages (every few seconds; by a left or right click, or the right and
+/// left arrow keys; Space holds the page), places the looks in their cells and steps each through its clips.
 /// </summary>
 public sealed class FighterArtPreview : Component
 {
@@ -28,6 +28,8 @@ public sealed class FighterArtPreview : Component
     private readonly List<Vector2> _feet = new();
     private FighterArtPage[] _pages = [];
     private float _pageTime;
+    private float _clipTime;
+    private bool _held;
 
     /// <summary>The page shown, counted from 0.</summary>
     public int page { get; private set; }
@@ -59,10 +61,14 @@ public sealed class FighterArtPreview : Component
     {
         if (_pages.Length == 0)
             return;
-        _pageTime += Time.unscaledDeltaTime;
-        if (Input.GetMouseButtonDown(MouseButtons.Left))
+        _clipTime += Time.unscaledDeltaTime;
+        if (!_held)
+            _pageTime += Time.unscaledDeltaTime;
+        if (Input.GetKeyDown(Key.Space))
+            _held = !_held;
+        if (Input.GetMouseButtonDown(MouseButtons.Left) || Input.GetKeyDown(Key.Right))
             Show((page + 1) % _pages.Length);
-        else if (Input.GetMouseButtonDown(MouseButtons.Right))
+        else if (Input.GetMouseButtonDown(MouseButtons.Right) || Input.GetKeyDown(Key.Left))
             Show((page + _pages.Length - 1) % _pages.Length);
         else if (_pageTime >= _pages[page].Seconds)
             Show((page + 1) % _pages.Length);
@@ -73,6 +79,7 @@ public sealed class FighterArtPreview : Component
     {
         page = index;
         _pageTime = 0f;
+        _clipTime = 0f;
         var p = _pages[index];
         var rows = (p.Cells.Length + p.Columns - 1) / p.Columns;
         var cellWidth = VirtualScreen.Width / (float)p.Columns;
@@ -112,11 +119,11 @@ public sealed class FighterArtPreview : Component
                 r.clip = clip.Name;
                 // One-shots replay with a short rest on their last pose.
                 var span = clip.Loop ? clip.Duration : clip.Duration + 0.6f;
-                r.clipTime = _pageTime % span;
+                r.clipTime = _clipTime % span;
             }
             else
             {
-                var (name, time) = ShowcaseAt(_pageTime + i * 0.9f, i * 5);
+                var (name, time) = ShowcaseAt(_clipTime + i * 0.9f, i * 5);
                 r.clip = name;
                 r.clipTime = time;
             }
@@ -155,7 +162,8 @@ public sealed class FighterArtPreview : Component
         var p = _pages[page];
         c.FillRect(new Rect(0f, 0f, VirtualScreen.Width, HeaderHeight - 10f), new Color(16, 14, 26, 230));
         c.DrawText(p.Title, new Vector2(24f, 10f), 28f, new Color(250, 236, 200));
-        c.DrawText($"page {page + 1} / {_pages.Length}   -   click: next, right click: back", new Vector2(VirtualScreen.Width - 24f, 17f), 18f, new Color(180, 170, 210), TextAlign.Right);
+        var hint = _held ? "held - Space: go on" : "click or arrows: turn - Space: hold";
+        c.DrawText($"page {page + 1} / {_pages.Length}   {hint}", new Vector2(VirtualScreen.Width - 24f, 17f), 18f, new Color(180, 170, 210), TextAlign.Right);
         for (var i = 0; i < p.Cells.Length && i < _cells.Count; i++)
         {
             var r = _cells[i];
