@@ -60,7 +60,7 @@ public static class FighterPortrait
         else
         {
             var unit = rect.Height * 0.7f / 130f;
-            var world = Matrix3x2.CreateScale(unit, -unit) * Matrix3x2.CreateTranslation(rect.X + rect.Width * 0.5f, rect.Bottom - inset - rect.Height * 0.08f);
+            var world = Matrix3x2.CreateScale(unit / look.Scale, -unit / look.Scale) * Matrix3x2.CreateTranslation(rect.X + rect.Width * 0.5f, rect.Bottom - inset - rect.Height * 0.08f);
             FighterPainter.DrawPose(canvas, world, look, form, Stances.Of(look.Handling), options);
         }
         canvas.DrawRoundedRect(rect, radius, MathF.Max(1.5f, size * 0.035f), badge.Shade(1.25f).Tinted(t));

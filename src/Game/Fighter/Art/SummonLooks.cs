@@ -16,7 +16,7 @@ internal static class SummonLooks
         "Summon_CallThePack" => new(CreatureKind.Wolf, FightingStyle.Fang, WeaponKind.Claws, Headgear.None, HairStyle.Mane, BackPiece.None, BeastKind.Wolf,
             LookFeatures.Tail | LookFeatures.Muzzle | LookFeatures.GlowEyes,
             new FighterPalette(new(126, 118, 116), new(86, 78, 80), new(176, 168, 160), new(60, 52, 54), new(230, 222, 210), new(240, 240, 236), new(255, 200, 90)),
-            Physique.Standard, 1, 1f),
+            Physique.Standard, 1, 1.15f),
         "Summon_ConjureGolem" => new(CreatureKind.Humanoid, FightingStyle.Arcane, WeaponKind.StoneFists, Headgear.None, HairStyle.Bald, BackPiece.None, BeastKind.None,
             LookFeatures.Spikes | LookFeatures.GlowEyes,
             new FighterPalette(new(128, 116, 106), new(90, 80, 74), new(108, 98, 90), new(82, 72, 66), new(255, 140, 50), new(150, 138, 126), new(255, 150, 60)),
