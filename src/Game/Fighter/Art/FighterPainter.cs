@@ -65,12 +65,6 @@ public static partial class FighterPainter
         s.Pen.Polygon(collar, s.P.Trim);
         if (s.A.Weapon == WeaponKind.Beads)
             DrawNecklace(ref s);
-        if (s.A.Weapon == WeaponKind.StoneFists)
-        {
-            // Ember glowing through the cracks of a stone body.
-            s.Pen.Line(s.T(len * 0.85f, -4f), s.T(len * 0.55f, 6f), 2.4f, s.P.Glow);
-            s.Pen.Line(s.T(len * 0.55f, 6f), s.T(len * 0.25f, -2f), 2.4f, s.P.Glow);
-        }
         if (s.Has(LookFeatures.Pauldrons))
         {
             DrawPauldron(ref s, s.Rig.ShoulderB + new Vector2(-8f, 0f), s.Rig.ShoulderB + new Vector2(-10f, -20f), Sketch.Far);
@@ -261,6 +255,12 @@ public static partial class FighterPainter
         }
         if (s.A.Weapon == WeaponKind.Beads)
             DrawNecklace(ref s);
+        if (s.A.Weapon == WeaponKind.StoneFists && s.Look.Kind == LookKind.Summon)
+        {
+            // Ember glowing through the cracks of a stone body.
+            s.Pen.Line(s.T(len * 0.85f, -4f), s.T(len * 0.55f, 6f), 2.4f, s.P.Glow);
+            s.Pen.Line(s.T(len * 0.55f, 6f), s.T(len * 0.25f, -2f), 2.4f, s.P.Glow);
+        }
         if (s.Has(LookFeatures.Pauldrons))
             DrawPauldron(ref s, s.Rig.ShoulderB, s.Rig.ElbowB, Sketch.Far);
         if (s.A.Back == BackPiece.Scarf)
