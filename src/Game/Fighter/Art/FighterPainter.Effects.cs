@@ -74,14 +74,13 @@ public static partial class FighterPainter
         var hurt = s.Pose.Flash > 0.05f;
         var color = hurt ? new Color(255, 150, 80) : new Color(255, 250, 210);
         var size = 10f + 22f * k;
-        var saved = s.Pen.Alpha;
+        // The spark shows at full strength whatever the fighter's own fade and flash.
         var pen = s.Pen;
         pen.Alpha = 1f;
         pen.FlashAmount = 0f;
         pen.Circle(at, size * 0.45f, color.Faded(0.5f * k));
         pen.Line(at - new Vector2(size, size * 0.4f), at + new Vector2(size, size * 0.4f), 3.5f, color.Faded(k));
         pen.Line(at - new Vector2(size * 0.4f, -size), at + new Vector2(size * 0.4f, -size), 3.5f, color.Faded(k));
-        pen.Alpha = saved;
     }
 
     // A blink or a warp leaves a ring where the fighter fades.
