@@ -137,6 +137,26 @@ public sealed class FighterDrawTests : IDisposable
     }
 
     [Fact]
+    public void A_leaping_fighters_shadow_stays_on_the_floor_smaller()
+    {
+        var go = new GameObject("fighter");
+        go.transform.position = new Vector2(300f, 260f);
+        var renderer = go.AddComponent<FighterRenderer>();
+        renderer.look = FighterLooks.OfFighter(2);
+        renderer.groundLevel = 100f;
+        EngineLoop.Tick(0.02f);
+        var canvas = new NullCanvas();
+        canvas.Clear(Color.Black);
+
+        DrawPass.Draw(canvas);
+
+        var shadow = canvas.Calls[1];
+        Assert.Equal("FillEllipse", shadow.Operation);
+        Assert.Equal(new Vector2(300f, VirtualScreen.Height - 100f), shadow.Position);
+        Assert.True(shadow.Bounds.Width < renderer.look.Width * 2f * 0.95f, "the shadow of a fighter in the air shrinks");
+    }
+
+    [Fact]
     public void Drawing_a_crowd_of_fighters_and_shots_allocates_nothing()
     {
         var renderers = new List<FighterRenderer>();
