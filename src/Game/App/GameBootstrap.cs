@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.App.Sounds;
 using Game.Data;
 
 namespace Game.App;
@@ -15,6 +16,7 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        GameSounds.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
