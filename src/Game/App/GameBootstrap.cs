@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.App.Sounds;
 using Game.Data;
 
 namespace Game.App;
@@ -16,6 +17,7 @@ public static class GameBootstrap
     {
         GameLayers.Register();
         GameSprites.Register();
+        GameSounds.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
