@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -15,6 +16,7 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -40,6 +42,7 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }
 }
