@@ -42,7 +42,13 @@ public static class SceneryTemplates
             return false;
         var rest = templateName.AsSpan(Prefix.Length);
         var end = rest.IndexOf('_');
-        return end > 0 && Enum.TryParse(rest[..end], ignoreCase: false, out theme) && Enum.IsDefined(theme);
+        // Names only: the enum parser would also take a number.
+        if (end <= 0 || !char.IsLetter(rest[0]) || !Enum.TryParse(rest[..end], ignoreCase: false, out theme))
+        {
+            theme = default;
+            return false;
+        }
+        return true;
     }
 
     /// <summary>The theme of a stage's scenery list (its first known name), for its floor and walls; else <paramref name="fallback"/>.</summary>
