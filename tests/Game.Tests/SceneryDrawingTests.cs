@@ -45,7 +45,7 @@ public sealed class SceneryDrawingTests : IDisposable
     // The camera path of a battle: panning both ways, far from the start, jumping up and resting low.
     private static readonly Vector2[] CameraPath =
     [
-        new(0f, 300f), new(333.3f, 300f), new(-1900f, 300f), new(-2717.5f, 330f), new(2600f, 650f), new(4100f, 0f), new(4100f, 300f),
+        new(0f, 300f), new(333.3f, 300f), new(-1900f, 300f), new(-2717.5f, 330f), new(2600f, 650f), new(2600f, 900f), new(4100f, 0f), new(4100f, 300f),
     ];
 
     [Theory]

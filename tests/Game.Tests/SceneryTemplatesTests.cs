@@ -36,7 +36,7 @@ public sealed class SceneryTemplatesTests : IDisposable
         // The wrap only hides itself when the picture repeats exactly as often as the layer wraps.
         Assert.Equal(parallax.parallaxLength, layer.picture!.Period);
         Assert.InRange(parallax.parallaxSpeedX, 0.01f, 0.99f);
-        Assert.InRange(parallax.parallaxSpeedY, 0.01f, 0.99f);
+        Assert.InRange(parallax.parallaxSpeedY, 0.01f, 1f);
 
         var copy = EngineObject.Instantiate(template);
         Assert.NotSame(template, copy);

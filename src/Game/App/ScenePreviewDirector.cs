@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
+using Engine.Timing;
 using Game.Battle.Scenery;
 
 namespace Game.App;
@@ -29,8 +30,6 @@ public sealed class ScenePreviewDirector : Component
     private float _direction = 1f;
     private string _label = "";
 
-    private static int DevStart => int.TryParse(Environment.GetEnvironmentVariable("QB_THEME"), out var t) ? t : 0; // DEVTEMP
-
     public SceneryTheme Theme => Themes[Math.Max(_shown, 0)];
 
     internal void Set(Transform camera, Transform scroll, Transform parallax, ArenaFloor floor, ArenaWall left, ArenaWall right)
@@ -45,14 +44,12 @@ public sealed class ScenePreviewDirector : Component
         label.space = RenderSpace.Screen;
         label.sortingLayer = "UI";
         label.draw = DrawLabel;
-        Show(DevStart);
-        if (float.TryParse(Environment.GetEnvironmentVariable("QB_X"), out var devX)) { camera.position = new Vector2(devX, camera.position.Y); scroll.position = camera.position; parallax.position = scroll.position; } // DEVTEMP
+        Show(0);
     }
 
     protected override void Update()
     {
-        var theme = (_frames++ / FramesPerTheme + DevStart) % Themes.Length;
-        if (Environment.GetEnvironmentVariable("QB_HOLD") is not null) theme = DevStart;
+        var theme = _frames++ / FramesPerTheme % Themes.Length;
         if (theme != _shown)
             Show(theme);
     }
@@ -63,7 +60,7 @@ public sealed class ScenePreviewDirector : Component
             return;
         // The camera keeps its whole view inside the walls, as the level's clamp does.
         var limit = ScenePreview.HalfWidth - VirtualScreen.Width / 2f;
-        var x = _camera.position.X + _direction * PanSpeed * Engine.Timing.Time.deltaTime;
+        var x = _camera.position.X + _direction * PanSpeed * Time.deltaTime;
         if (MathF.Abs(x) >= limit)
         {
             x = Math.Clamp(x, -limit, limit);
@@ -77,7 +74,7 @@ public sealed class ScenePreviewDirector : Component
     {
         _shown = index;
         var theme = Themes[index];
-        _label = $"{theme}  ({index + 1}/{Themes.Length})";
+        _label = $"{Words(theme.ToString())}  ({index + 1}/{Themes.Length})";
         foreach (var layer in _layers)
             Destroy(layer);
         _layers.Clear();
@@ -93,6 +90,10 @@ public sealed class ScenePreviewDirector : Component
         if (_right is not null)
             _right.theme = theme;
     }
+
+    // "HallOfRelics" reads as "Hall Of Relics".
+    private static string Words(string name) =>
+        string.Concat(name.Select((ch, i) => i > 0 && char.IsUpper(ch) ? " " + ch : ch.ToString()));
 
     private void DrawLabel(ICanvas c)
     {

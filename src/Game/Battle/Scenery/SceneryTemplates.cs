@@ -16,7 +16,7 @@ public static class SceneryTemplates
     public const string NearSuffix = "_Near";
 
     /// <summary>How much of the camera's motion each layer shows against the camera (1 would be the floor's).</summary>
-    public static readonly Vector2 FarSpeed = new(0.12f, 0.08f);
+    public static readonly Vector2 FarSpeed = new(0.1f, 0.08f);
     public static readonly Vector2 NearSpeed = new(0.5f, 0.35f);
 
     public static string FarName(SceneryTheme theme) => Prefix + theme + FarSuffix;

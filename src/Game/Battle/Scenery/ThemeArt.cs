@@ -73,6 +73,13 @@ internal abstract class ThemeArt
         b.Still();
     }
 
+    /// <summary>A lit lamp window of <paramref name="size"/> centred on <paramref name="centre"/>, breathing a soft glow.</summary>
+    protected static void Lamp(PictureBuilder b, Vector2 centre, Vector2 size, Color light, float phase = 0f)
+    {
+        b.Pulsing(0.25f, 2.3f, phase).Glow(centre, 8f, 56f, light, 0.1f, 3);
+        b.Still().Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y, light);
+    }
+
     /// <summary>A flickering flame with its glow, its base at (x, y).</summary>
     protected static void Flame(PictureBuilder b, float x, float y, float size, Color outer, Color inner)
     {

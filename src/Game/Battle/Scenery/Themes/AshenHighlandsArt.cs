@@ -10,19 +10,19 @@ internal sealed class AshenHighlandsArt : ThemeArt
     protected override void Far(PictureBuilder b)
     {
         b.Sky(40f, 720f, C(198, 122, 94), C(58, 54, 64), 32);
-        Orb(b, V(330f, 430f), 78f, C(232, 120, 86), C(220, 104, 74), 0.05f, 2.8f);
+        Orb(b, V(260f, 430f), 78f, C(232, 120, 86), C(220, 104, 74), 0.05f, 2.8f);
         b.Band(400f, 446f, C(150, 106, 100, 70));
 
         // The volcano, its crater glowing and its smoke leaning with the wind.
-        b.Poly(C(84, 62, 66), V(600f, -60f), V(1200f, -60f), V(960f, 340f), V(880f, 350f));
-        b.Pulsing(0.4f, 1.3f, 0f).Glow(V(920f, 350f), 20f, 110f, C(255, 110, 50), 0.07f, 4);
-        b.Still().Poly(C(236, 96, 44), V(916f, 344f), V(930f, 344f), V(952f, 210f), V(944f, 200f));
+        b.Poly(C(84, 62, 66), V(680f, -60f), V(1280f, -60f), V(1040f, 340f), V(960f, 350f));
+        b.Pulsing(0.4f, 1.3f, 0f).Glow(V(1000f, 350f), 20f, 110f, C(255, 110, 50), 0.07f, 4);
+        b.Still().Poly(C(236, 96, 44), V(996f, 344f), V(1010f, 344f), V(1032f, 210f), V(1024f, 200f));
         for (var k = 0; k < 5; k++)
-            b.Ellipse(V(930f + k * 46f, 400f + k * 50f), 50f + k * 22f, 30f + k * 10f, C(96, 84, 88, (byte)(170 - k * 24)));
+            b.Ellipse(V(1010f + k * 46f, 400f + k * 50f), 50f + k * 22f, 30f + k * 10f, C(96, 84, 88, (byte)(170 - k * 24)));
 
         b.Ridge(-300f, [70f, 150f, 104f, 196f, 128f, 84f, 168f, 118f, 60f, 140f, 96f, 150f], C(98, 74, 76));
         b.Band(-40f, 80f, C(170, 112, 98, 70));
-        b.Ridge(-300f, [40f, 70f, 36f, 86f, 50f, 30f, 64f, 96f, 52f, 34f, 76f, 44f], C(70, 56, 60));
+        b.Ridge(-700f, [40f, 70f, 36f, 86f, 50f, 30f, 64f, 96f, 52f, 34f, 76f, 44f], C(70, 56, 60));
     }
 
     protected override void Near(PictureBuilder b)

@@ -19,7 +19,7 @@ internal sealed class BambooValeArt : ThemeArt
         for (var i = 0; i < 6; i++)
             b.Ellipse(V(i * 213f + Hash(i + 60) * 100f, 30f), 64f + Hash(i + 80) * 40f, 150f + Hash(i + 100) * 120f, C(134, 170, 150));
         b.Band(-60f, 110f, C(232, 226, 198, 100));
-        b.Hills(-400f, 60f, 12, C(94, 132, 110), (2, 36f, 0.5f), (3, 22f, 1.3f));
+        b.Hills(-700f, 60f, 12, C(94, 132, 110), (2, 36f, 0.5f), (3, 22f, 1.3f));
 
         b.Drifting(9f);
         b.Ellipse(V(200f, 150f), 260f, 16f, C(250, 242, 222, 70));

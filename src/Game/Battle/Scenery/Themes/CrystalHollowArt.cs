@@ -23,7 +23,7 @@ internal sealed class CrystalHollowArt : ThemeArt
         Prism(b, 330f, 0f, 26f, 200f, C(64, 116, 160), C(96, 160, 196));
         Prism(b, 960f, 0f, 44f, 340f, C(108, 80, 160), C(140, 110, 196));
         Prism(b, 1040f, 0f, 24f, 190f, C(96, 74, 150), C(128, 100, 186));
-        b.Hills(-400f, 30f, 10, C(30, 24, 58), (2, 20f, 1f), (3, 12f, 0f));
+        b.Hills(-700f, 30f, 10, C(30, 24, 58), (2, 20f, 1f), (3, 12f, 0f));
         b.Band(8f, 34f, C(66, 110, 170, 90));
         for (var k = 0; k < 4; k++)
             b.Pulsing(0.7f, 1.1f + k * 0.3f, k * 2f).Line(V(200f + k * 260f, 22f), V(260f + k * 260f, 22f), 2f, C(150, 220, 250, 160));

@@ -22,18 +22,18 @@ internal sealed class EmberSanctumArt : ThemeArt
             b.Still().Rect(x - w / 2f, 0f, w, 640f, C(176, 70, 36));
             b.Rect(x - w * 0.15f, 300f, w * 0.3f, 340f, C(232, 128, 60));
         }
-        b.Ridge(-300f, [110f, 180f, 140f, 230f, 170f, 120f, 200f, 150f, 100f, 190f, 140f, 160f], C(46, 16, 16));
+        b.Ridge(-700f, [110f, 180f, 140f, 230f, 170f, 120f, 200f, 150f, 100f, 190f, 140f, 160f], C(46, 16, 16));
 
         // The stepped temple, flames on its crown and its corners.
         var stone = C(38, 14, 16);
-        b.Rect(420f, 0f, 440f, 120f, stone);
-        b.Rect(480f, 120f, 320f, 90f, stone);
-        b.Rect(550f, 210f, 180f, 80f, stone);
-        b.Poly(stone, V(530f, 290f), V(750f, 290f), V(700f, 330f), V(580f, 330f));
-        Flame(b, 640f, 330f, 26f, Lava, Yolk);
-        Flame(b, 490f, 210f, 14f, Lava, Yolk);
-        Flame(b, 790f, 210f, 14f, Lava, Yolk);
-        b.Pulsing(0.4f, 1f, 0f).Rect(620f, 224f, 40f, 50f, C(255, 120, 50, 120));
+        b.Rect(30f, 0f, 440f, 120f, stone);
+        b.Rect(90f, 120f, 320f, 90f, stone);
+        b.Rect(160f, 210f, 180f, 80f, stone);
+        b.Poly(stone, V(140f, 290f), V(360f, 290f), V(310f, 330f), V(190f, 330f));
+        Flame(b, 250f, 330f, 26f, Lava, Yolk);
+        Flame(b, 100f, 210f, 14f, Lava, Yolk);
+        Flame(b, 400f, 210f, 14f, Lava, Yolk);
+        b.Pulsing(0.4f, 1f, 0f).Rect(230f, 224f, 40f, 50f, C(255, 120, 50, 120));
         b.Still();
         b.Pulsing(0.3f, 0.8f, 1f).Band(-40f, 70f, C(255, 90, 30, 36));
         b.Still();

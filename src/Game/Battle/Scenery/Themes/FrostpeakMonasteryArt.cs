@@ -26,21 +26,21 @@ internal sealed class FrostpeakMonasteryArt : ThemeArt
         Peak(b, 1080f, 280f, 250f, far);
         b.Band(-40f, 120f, C(90, 110, 160, 90));
         var near = C(66, 82, 124);
-        Peak(b, 420f, 380f, 330f, near);
+        Peak(b, 230f, 380f, 330f, near);
         Peak(b, 960f, 200f, 260f, near);
 
         // The monastery on the slope: walls, stacked roofs, warm windows.
         var wall = C(58, 54, 74);
         var roof = C(34, 34, 54);
-        b.Rect(360f, 210f, 140f, 60f, wall);
-        b.Poly(roof, V(340f, 270f), V(520f, 270f), V(486f, 292f), V(374f, 292f));
-        b.Rect(384f, 292f, 92f, 40f, wall);
-        b.Poly(roof, V(368f, 332f), V(492f, 332f), V(462f, 352f), V(398f, 352f));
-        b.Line(V(370f, 292f), V(490f, 292f), 3f, Snow);
-        b.Line(V(400f, 352f), V(460f, 352f), 3f, Snow);
+        b.Rect(170f, 210f, 140f, 60f, wall);
+        b.Poly(roof, V(150f, 270f), V(330f, 270f), V(296f, 292f), V(184f, 292f));
+        b.Rect(194f, 292f, 92f, 40f, wall);
+        b.Poly(roof, V(178f, 332f), V(302f, 332f), V(272f, 352f), V(208f, 352f));
+        b.Line(V(180f, 292f), V(300f, 292f), 3f, Snow);
+        b.Line(V(210f, 352f), V(270f, 352f), 3f, Snow);
         for (var k = 0; k < 4; k++)
-            b.Pulsing(0.3f, 0.9f, k).Rect(376f + k * 30f, 228f, 10f, 14f, C(255, 204, 124));
-        b.Pulsing(0.3f, 0.7f, 5f).Rect(420f, 304f, 12f, 14f, C(255, 204, 124));
+            b.Pulsing(0.3f, 0.9f, k).Rect(186f + k * 30f, 228f, 10f, 14f, C(255, 204, 124));
+        b.Pulsing(0.3f, 0.7f, 5f).Rect(230f, 304f, 12f, 14f, C(255, 204, 124));
         b.Still();
     }
 
@@ -112,7 +112,6 @@ internal sealed class FrostpeakMonasteryArt : ThemeArt
         Outside(b, C(6, 10, 28, 130));
         Column(b, 56f, 520f, C(92, 100, 122), C(128, 138, 160), C(64, 70, 92), C(110, 116, 138));
         b.Rect(-70f, 560f, 84f, 12f, Snow);
-        b.Pulsing(0.25f, 1.7f, 2f).Glow(V(-28f, 460f), 8f, 50f, C(255, 190, 110), 0.1f, 3);
-        b.Still().Rect(-38f, 448f, 20f, 24f, C(255, 206, 130));
+        Lamp(b, V(-28f, 460f), V(20f, 24f), C(255, 206, 130));
     }
 }

@@ -13,7 +13,7 @@ internal sealed class GildedGorgeArt : ThemeArt
     protected override void Far(PictureBuilder b)
     {
         b.Sky(40f, 720f, C(255, 202, 122), C(148, 88, 112), 32);
-        Orb(b, V(660f, 250f), 52f, C(255, 238, 176), C(255, 192, 104), 0.07f, 4.5f);
+        Orb(b, V(200f, 250f), 52f, C(255, 238, 176), C(255, 192, 104), 0.07f, 4.5f);
 
         // Two rows of flat-topped buttes with pale strata; the nearer row darker.
         Butte(b, 120f, 330f, 150f, C(214, 150, 112));
@@ -22,7 +22,7 @@ internal sealed class GildedGorgeArt : ThemeArt
         b.Band(-40f, 140f, C(255, 196, 130, 80));
         Butte(b, 260f, 200f, 180f, C(172, 96, 70));
         Butte(b, 880f, 230f, 150f, C(164, 90, 66));
-        b.Hills(-400f, 40f, 10, C(140, 76, 58), (2, 20f, 0.4f), (5, 8f, 1f));
+        b.Hills(-700f, 40f, 10, C(140, 76, 58), (2, 20f, 0.4f), (5, 8f, 1f));
     }
 
     // A butte: sloping sides, a flat top and two lighter strata.
@@ -63,8 +63,7 @@ internal sealed class GildedGorgeArt : ThemeArt
         // A miner's lamp on a post.
         b.Rect(420f, -20f, 10f, 300f, C(84, 50, 40));
         b.Line(V(425f, 280f), V(460f, 280f), 4f, C(84, 50, 40));
-        b.Pulsing(0.25f, 2.3f, 0f).Glow(V(460f, 256f), 8f, 56f, C(255, 210, 120), 0.1f, 3);
-        b.Still().Rect(452f, 244f, 16f, 22f, C(255, 220, 140));
+        Lamp(b, V(460f, 255f), V(16f, 22f), C(255, 220, 140));
     }
 
     private static void Hoodoo(PictureBuilder b, float x, float height, float half)
@@ -97,7 +96,6 @@ internal sealed class GildedGorgeArt : ThemeArt
         b.Pulsing(0.4f, 1.2f, 1f).Line(V(-24f, 330f), V(-40f, 420f), 3f, Vein);
         b.Still();
         b.Line(V(-84f, 460f), V(-120f, 460f), 4f, C(84, 50, 40));
-        b.Pulsing(0.25f, 2.3f, 1f).Glow(V(-120f, 436f), 8f, 56f, C(255, 210, 120), 0.1f, 3);
-        b.Still().Rect(-128f, 424f, 16f, 22f, C(255, 220, 140));
+        Lamp(b, V(-120f, 435f), V(16f, 22f), C(255, 220, 140));
     }
 }

@@ -31,7 +31,7 @@ internal sealed class HallOfRelicsArt : ThemeArt
         Banner(b, 1240f, C(34, 82, 86));
         b.Band(600f, 626f, C(56, 46, 50));
         b.Band(626f, 632f, Bronze.Lerp(C(56, 46, 50), 0.4f));
-        b.Band(-400f, 60f, C(54, 44, 48));
+        b.Band(-Beyond, 60f, C(54, 44, 48));
     }
 
     private static void Banner(PictureBuilder b, float x, Color cloth)

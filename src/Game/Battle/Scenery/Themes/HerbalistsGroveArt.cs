@@ -19,17 +19,17 @@ internal sealed class HerbalistsGroveArt : ThemeArt
         // Two rows of round crowns, then the cottage on its knoll.
         for (var i = 0; i < 16; i++)
             b.Circle(V(i * 80f + Hash(i + 6010) * 50f, 160f + Hash(i + 6020) * 70f), 44f + Hash(i + 6030) * 34f, C(132, 108, 140));
-        b.Band(-400f, 160f, C(132, 108, 140));
+        b.Band(-Beyond, 160f, C(132, 108, 140));
         b.Band(60f, 160f, C(230, 170, 150, 60));
         for (var i = 0; i < 14; i++)
             b.Circle(V(i * 91f + Hash(i + 6040) * 60f, 84f + Hash(i + 6050) * 56f), 48f + Hash(i + 6060) * 30f, C(84, 78, 100));
-        b.Band(-400f, 80f, C(84, 78, 100));
+        b.Band(-Beyond, 80f, C(84, 78, 100));
         var cottage = C(72, 62, 86);
-        b.Ellipse(V(820f, 110f), 200f, 70f, C(84, 80, 100));
-        b.Rect(770f, 160f, 100f, 60f, cottage);
-        b.Tri(V(756f, 220f), V(884f, 220f), V(820f, 274f), C(60, 50, 72));
-        b.Rect(846f, 230f, 12f, 34f, cottage);
-        b.Pulsing(0.3f, 0.8f, 0f).Rect(788f, 178f, 18f, 16f, C(255, 206, 130));
+        b.Ellipse(V(300f, 110f), 200f, 70f, C(84, 80, 100));
+        b.Rect(250f, 160f, 100f, 60f, cottage);
+        b.Tri(V(236f, 220f), V(364f, 220f), V(300f, 274f), C(60, 50, 72));
+        b.Rect(326f, 230f, 12f, 34f, cottage);
+        b.Pulsing(0.3f, 0.8f, 0f).Rect(268f, 178f, 18f, 16f, C(255, 206, 130));
         b.Still();
     }
 
@@ -95,7 +95,6 @@ internal sealed class HerbalistsGroveArt : ThemeArt
         for (var k = 0; k < 4; k++)
             b.Line(V(-54f, 80f + k * 110f), V(0f, 130f + k * 110f), 6f, C(70, 104, 66));
         b.Line(V(-54f, 470f), V(-96f, 470f), 4f, C(70, 56, 50));
-        b.Pulsing(0.25f, 2f, 0f).Glow(V(-96f, 440f), 8f, 56f, C(230, 250, 150), 0.1f, 3);
-        b.Still().Rect(-106f, 428f, 20f, 26f, C(236, 246, 170));
+        Lamp(b, V(-96f, 441f), V(20f, 26f), C(236, 246, 170));
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ProvingGroundsArt : ThemeArt
             b.Line(V(x + 5f, 246f), V(x + 5f, 320f), 3f, C(120, 88, 64));
             b.Poly(C(184, 72, 58), V(x + 6f, 318f), V(x + 46f, 310f), V(x + 40f, 296f), V(x + 6f, 290f));
         }
-        b.Hills(-400f, 36f, 10, C(192, 150, 108), (1, 14f, 0.3f), (3, 10f, 2f));
+        b.Hills(-700f, 36f, 10, C(192, 150, 108), (1, 14f, 0.3f), (3, 10f, 2f));
     }
 
     protected override void Near(PictureBuilder b)

@@ -9,8 +9,8 @@ internal sealed class SaltmarshDocksArt : ThemeArt
 
     protected override void Far(PictureBuilder b)
     {
-        b.Sky(50f, 720f, C(252, 172, 108), C(56, 58, 112), 32);
-        Orb(b, V(700f, 96f), 66f, C(255, 218, 156), C(255, 168, 100), 0.07f, 4f);
+        b.Sky(50f, 720f, C(252, 178, 112), C(30, 62, 104), 32);
+        Orb(b, V(1060f, 96f), 66f, C(255, 218, 156), C(255, 168, 100), 0.07f, 4f);
 
         b.Drifting(5f);
         b.Ellipse(V(300f, 330f), 300f, 14f, C(238, 132, 118, 150));
@@ -19,22 +19,22 @@ internal sealed class SaltmarshDocksArt : ThemeArt
         b.Still();
 
         // The sea, warm near the horizon, with the sun's broken reflection.
-        b.Gradient(-20f, 56f, C(56, 58, 100), C(150, 108, 122), 4);
-        b.Band(-400f, -20f, C(56, 58, 100));
+        b.Gradient(-20f, 56f, C(34, 64, 96), C(132, 120, 126), 4);
+        b.Band(-Beyond, -20f, C(34, 64, 96));
         for (var k = 0; k < 5; k++)
-            b.Pulsing(0.5f, 1.5f + k * 0.4f, k).Line(V(700f - 50f + k * 9f, 46f - k * 11f), V(700f + 50f - k * 9f, 46f - k * 11f), 3f, C(255, 200, 140, 180));
+            b.Pulsing(0.5f, 1.5f + k * 0.4f, k).Line(V(1060f - 50f + k * 9f, 46f - k * 11f), V(1060f + 50f - k * 9f, 46f - k * 11f), 3f, C(255, 200, 140, 180));
         b.Still();
 
         // A headland with its lighthouse, and ships far out.
-        b.Poly(C(86, 64, 88), V(-60f, 30f), V(40f, 96f), V(210f, 110f), V(330f, 60f), V(380f, 30f));
-        b.Poly(C(70, 52, 76), V(160f, 104f), V(196f, 104f), V(188f, 210f), V(168f, 210f));
-        b.Rect(162f, 210f, 32f, 18f, C(90, 68, 90));
-        b.Pulsing(0.7f, 1.6f, 0f).Glow(V(178f, 219f), 6f, 40f, C(255, 230, 170), 0.12f, 3);
-        b.Tri(V(178f, 219f), V(420f, 250f), V(420f, 196f), C(255, 230, 170, 30));
+        b.Poly(C(86, 64, 88), V(540f, 30f), V(640f, 96f), V(810f, 110f), V(930f, 60f), V(980f, 30f));
+        b.Poly(C(70, 52, 76), V(760f, 104f), V(796f, 104f), V(788f, 210f), V(768f, 210f));
+        b.Rect(762f, 210f, 32f, 18f, C(90, 68, 90));
+        b.Pulsing(0.7f, 1.6f, 0f).Glow(V(778f, 219f), 6f, 40f, C(255, 230, 170), 0.12f, 3);
+        b.Tri(V(778f, 219f), V(1020f, 250f), V(1020f, 196f), C(255, 230, 170, 30));
         b.Still();
         b.Drifting(-4f);
-        Ship(b, 980f, 52f, 0.5f, C(74, 56, 84));
-        Ship(b, 1160f, 50f, 0.32f, C(96, 70, 96));
+        Ship(b, 420f, 52f, 0.5f, C(74, 56, 84));
+        Ship(b, 560f, 50f, 0.32f, C(96, 70, 96));
         b.Still();
 
         b.Drifting(11f);
@@ -65,7 +65,7 @@ internal sealed class SaltmarshDocksArt : ThemeArt
 
         // A moored ship along the quay: hull, deck house, masts, yards with furled sails, rigging.
         // The harbour's water between the quay and the ships.
-        b.Band(-400f, 30f, C(52, 56, 92));
+        b.Band(-400f, 30f, C(30, 52, 80));
         for (var k = 0; k < 3; k++)
             b.Pulsing(0.6f, 1.2f + k * 0.5f, k).Line(V(640f + k * 60f, 18f - k * 6f), V(700f + k * 60f, 18f - k * 6f), 2f, C(240, 170, 130, 150));
         b.Still();
@@ -100,8 +100,7 @@ internal sealed class SaltmarshDocksArt : ThemeArt
         b.Ellipse(V(1190f, 20f), 40f, 30f, C(96, 66, 54));
         b.Rect(1230f, -20f, 10f, 420f, dark);
         b.Rect(1218f, 400f, 34f, 30f, C(60, 46, 52));
-        b.Pulsing(0.25f, 2.5f, 2f).Glow(V(1235f, 415f), 8f, 56f, C(255, 200, 130), 0.1f, 3);
-        b.Still().Rect(1226f, 406f, 18f, 18f, C(255, 214, 150));
+        Lamp(b, V(1235f, 415f), V(18f, 18f), C(255, 214, 150));
     }
 
     protected override void Floor(PictureBuilder b)
@@ -117,7 +116,7 @@ internal sealed class SaltmarshDocksArt : ThemeArt
 
     protected override void Wall(PictureBuilder b)
     {
-        Outside(b, C(16, 14, 34, 120));
+        Outside(b, C(6, 16, 30, 120));
         // A thick mooring piling wrapped in rope, a lantern on a bracket.
         var wood = C(96, 70, 56);
         b.Rect(-56f, -40f, 56f, 560f, wood);
@@ -128,7 +127,6 @@ internal sealed class SaltmarshDocksArt : ThemeArt
             b.Rect(-60f, 140f + k * 14f, 64f, 9f, C(176, 150, 110));
         b.Line(V(-56f, 440f), V(-96f, 440f), 5f, C(50, 40, 40));
         b.Rect(-108f, 396f, 24f, 34f, C(60, 46, 46));
-        b.Pulsing(0.25f, 2.4f, 0.5f).Glow(V(-96f, 413f), 8f, 60f, C(255, 200, 130), 0.1f, 3);
-        b.Still().Rect(-103f, 402f, 14f, 22f, C(255, 214, 150));
+        Lamp(b, V(-96f, 413f), V(14f, 22f), C(255, 214, 150));
     }
 }

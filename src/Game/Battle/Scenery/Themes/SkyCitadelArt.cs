@@ -30,7 +30,7 @@ internal sealed class SkyCitadelArt : ThemeArt
         b.Still();
 
         // The sea of clouds below the bridge.
-        b.Band(-400f, 60f, C(222, 230, 246));
+        b.Band(-Beyond, 60f, C(222, 230, 246));
         for (var i = 0; i < 9; i++)
         {
             var x = i * 142f + Hash(i + 3000) * 60f;
