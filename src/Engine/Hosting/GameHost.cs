@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Timing;
@@ -17,7 +18,11 @@ public static class GameHost
     public static int Run(HostOptions options, string title)
     {
         using var platform = options.Headless ? new HeadlessPlatform() : (IHostPlatform?)RaylibPlatform.Open(title);
-        return platform is null ? 1 : Run(options, platform);
+        if (platform is null)
+            return 1;
+        // Window runs get the sound device (or silence when there is none); it closes before the window.
+        using var audio = AudioSystem.Open(withDevice: platform.HasScreen);
+        return Run(options, platform);
     }
 
     public static int Run(HostOptions options, IHostPlatform platform)

@@ -16,6 +16,7 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        GameSprites.Register();
         SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
@@ -42,6 +43,7 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }
