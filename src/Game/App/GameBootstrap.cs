@@ -44,6 +44,7 @@ public static class GameBootstrap
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
+        Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }

@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Objects;
 using Engine.Timing;
 using Game.Battle.Scenery;
+using Game.Fighter.Art;
 
 namespace Game.App;
 
@@ -25,6 +26,7 @@ public sealed class ScenePreviewDirector : Component
     private ArenaFloor? _floor;
     private ArenaWall? _left, _right;
     private readonly List<GameObject> _layers = new();
+    private IReadOnlyList<FighterRenderer> _fighters = Array.Empty<FighterRenderer>();
     private int _frames;
     private int _shown = -1;
     private float _direction = 1f;
@@ -32,7 +34,8 @@ public sealed class ScenePreviewDirector : Component
 
     public SceneryTheme Theme => Themes[Math.Max(_shown, 0)];
 
-    internal void Set(Transform camera, Transform scroll, Transform parallax, ArenaFloor floor, ArenaWall left, ArenaWall right)
+    internal void Set(Transform camera, Transform scroll, Transform parallax, ArenaFloor floor, ArenaWall left, ArenaWall right,
+        IReadOnlyList<FighterRenderer> fighters)
     {
         _camera = camera;
         _scroll = scroll;
@@ -40,6 +43,7 @@ public sealed class ScenePreviewDirector : Component
         _floor = floor;
         _left = left;
         _right = right;
+        _fighters = fighters;
         var label = gameObject.AddComponent<CanvasRenderer>();
         label.space = RenderSpace.Screen;
         label.sortingLayer = "UI";
@@ -49,6 +53,8 @@ public sealed class ScenePreviewDirector : Component
 
     protected override void Update()
     {
+        foreach (var fighter in _fighters)
+            fighter.clipTime += Time.deltaTime;
         var theme = _frames++ / FramesPerTheme % Themes.Length;
         if (theme != _shown)
             Show(theme);
