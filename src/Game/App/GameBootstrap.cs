@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -16,6 +17,7 @@ public static class GameBootstrap
     {
         GameLayers.Register();
         GameSprites.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -43,6 +45,7 @@ public static class GameBootstrap
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }
 }
