@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Game.App.Sounds;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -18,6 +19,7 @@ public static class GameBootstrap
         GameLayers.Register();
         GameSprites.Register();
         GameSounds.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -45,6 +47,7 @@ public static class GameBootstrap
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }
 }
