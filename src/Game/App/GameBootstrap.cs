@@ -42,6 +42,7 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         SceneNames = names;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Engine.Audio;
 using Engine.Core;
+using Game.Fighter;
 
 namespace Game.App.Sounds;
 
@@ -74,9 +75,8 @@ public static class GameSounds
     public const string BossMusic = "bgm_boss_battle";
     public const string DuelMusic = "bgm_duel_ring";
 
-    /// <summary>The fighting styles, as named in the sound names (lower case there).</summary>
-    public static readonly IReadOnlyList<string> Styles =
-        ["Blade", "Fist", "Arcane", "Bow", "Shadow", "Bulwark", "Serene", "Fang", "Spear", "Spirit", "Storm"];
+    /// <summary>The fighting styles (<see cref="FightingStyles.Names"/>), lower case in the sound names.</summary>
+    public static IReadOnlyList<string> Styles => FightingStyles.Names;
 
     /// <summary>Every sound-effect name, jingles included.</summary>
     public static IReadOnlyList<string> Effects => SoundBook.Effects.Keys.ToArray();
@@ -88,9 +88,20 @@ public static class GameSounds
     /// <exception cref="ArgumentException">Not one of <see cref="Styles"/>.</exception>
     public static string ForStyle(string style, StyleSound kind)
     {
-        if (!Styles.Contains(style, StringComparer.OrdinalIgnoreCase))
+        if (FightingStyles.Find(style) is null)
             throw new ArgumentException($"\"{style}\" is not a fighting style; styles: {string.Join(", ", Styles)}", nameof(style));
         return $"sfx_{style.ToLowerInvariant()}_{KindName(kind)}";
+    }
+
+    private static AudioClip[]? _rendered;
+
+    // Each recipe is self-contained and deterministic, so they render side by side; registering stays on the caller's thread.
+    private static AudioClip[] RenderEffects()
+    {
+        var recipes = SoundBook.Effects.Values.ToArray();
+        var clips = new AudioClip[recipes.Length];
+        Parallel.For(0, recipes.Length, i => clips[i] = recipes[i]());
+        return clips;
     }
 
     internal static string KindName(StyleSound kind) => kind switch
@@ -107,11 +118,9 @@ public static class GameSounds
     public static long Register()
     {
         var clock = Stopwatch.StartNew();
-        // Each recipe is self-contained and deterministic, so they render side by side; registering stays on this thread.
-        var recipes = SoundBook.Effects.Values.ToArray();
-        var clips = new AudioClip[recipes.Length];
-        Parallel.For(0, recipes.Length, i => clips[i] = recipes[i]());
-        foreach (var clip in clips)
+        // Clips never change, so a second registration (after an engine reset) reuses the first rendering.
+        _rendered ??= RenderEffects();
+        foreach (var clip in _rendered)
             AudioClips.Register(clip);
         foreach (var tune in Tunes.All)
             AudioClips.RegisterLazy(tune.Name, () => Composer.Render(tune));
