@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Storage;
 using Game.App;
+using Game.Profile;
 
 namespace Game.Desktop;
 
@@ -36,7 +37,8 @@ public static class Program
             Log.OpenFile(Path.Combine(DataFolder.Path, LogFileName));
             Log.Info($"Data folder: {DataFolder.Path}");
             Preferences.Current = new PreferenceStore(StorageSettings.PreferencesPath);
-            clock = new TrustedClock(SystemDeviceClock.Instance, StorageSettings.ClockStatePath);
+            clock = new TrustedClock(SystemDeviceClock.Instance, StorageSettings.ClockStatePath, StorageSettings.Key,
+                Preferences.Current, PlayerProfile.ClockCopyKey);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -55,6 +57,7 @@ public static class Program
                 return 2;
             }
             var code = GameHost.Run(options, GameBootstrap.Title);
+            clock.Save(); // its copy in the preferences goes with the last write
             Preferences.Flush();
             return code;
         }

@@ -35,6 +35,13 @@ public sealed class ResourcesTests : IDisposable
         public Shape[] shapes = [];
         public List<string> names = new();
         public string title { get; set; } = "";
+        public List<Part> parts = new();
+    }
+
+    public sealed class Part
+    {
+        public int size = 1;
+        public string label = "";
     }
 
     public sealed class Wave
@@ -85,6 +92,27 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal([Shape.Square, Shape.Round, Shape.Star], table.shapes);
         Assert.Equal(["Ünï", "B"], table.names);
         Assert.Equal("Stage 1", table.title);
+    }
+
+    // Each case: a file, and the fields it leaves out, as paths in the order met.
+    public static TheoryData<string, string[]> LeftOut => new()
+    {
+        { """{ "maxSubStage": 1, "damageRate": 1, "shape": 0, "shapes": [], "names": [], "title": "", "parts": [] }""", [] },
+        { "{}", ["maxSubStage", "damageRate", "shape", "shapes", "names", "title", "parts"] },
+        {
+            """{ "maxSubStage": 1, "damageRate": 1, "shape": 0, "shapes": [], "names": [], "title": "", "parts": [ { "size": 2 }, { "label": "b" }, {} ] }""",
+            ["parts[].label", "parts[].size"]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftOut))]
+    public void TheFieldsAFileLeavesOutAreNamed(string json, string[] missing)
+    {
+        WriteAsset("Partial", json);
+
+        Assert.NotNull(Resources.Load<SampleTable>("Partial", out var fields));
+        Assert.Equal(missing.Order(), fields.Order());
     }
 
     public static TheoryData<string, string, string> Failures => new()

@@ -105,6 +105,114 @@ public sealed class TrustedClockTests : IDisposable
         Assert.Equal(handedOut, NewRun().Now);
     }
 
+    // How far ahead of the device the kept time is at the next start, and whether that is worth a log line.
+    public static TheoryData<double, bool> KeptTimesAhead => new()
+    {
+        { 1.0 / 24 / 60, false }, // a minute: a device clock corrected by a little
+        { 1, true },
+        { 365, true },
+        { 36_525, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptTimesAhead))]
+    public void AKeptTimeFarAheadOfTheDeviceIsKeptAndLogged(double daysAhead, bool logged)
+    {
+        _device.LocalNow = Start + TimeSpan.FromDays(daysAhead);
+        DateTime handedOut;
+        using (var first = NewRun())
+            handedOut = first.Now;
+        _device.LocalNow = Start;
+
+        using var log = Log.Capture();
+        var clock = NewRun();
+
+        Assert.Equal(handedOut, clock.Now);
+        Assert.Equal(logged, log.Contains("ahead of the device clock"));
+    }
+
+    // What happened to the kept times between two runs; the new run must go on from the later of them.
+    public static TheoryData<string> LostStates => new()
+    {
+        "state deleted",
+        "state garbage",
+        "state sealed with another key",
+        "state from an earlier save",
+        "copy from an earlier save",
+        "copy damaged",
+    };
+
+    [Theory]
+    [MemberData(nameof(LostStates))]
+    public void TheCopyInThePreferencesKeepsTheClockFromGoingBackWhenTheStateIsLost(string loss)
+    {
+        const string copyKey = "Clock.Last";
+        var prefsPath = _folder.File("prefs.dat");
+        var prefs = new PreferenceStore(prefsPath, Key);
+        prefs.SetInt("progress", 1);
+        DateTime handedOut;
+        byte[] earlierState, earlierPrefs;
+        using (var first = new TrustedClock(_device, StatePath, Key, prefs, copyKey))
+        {
+            _device.Elapse(TimeSpan.FromHours(1));
+            _ = first.Now;
+            first.Save();
+            prefs.Flush();
+            earlierState = File.ReadAllBytes(StatePath);
+            earlierPrefs = File.ReadAllBytes(prefsPath);
+
+            _device.Elapse(TimeSpan.FromHours(1));
+            handedOut = first.Now;
+            prefs.SetInt("progress", 2);
+            prefs.Flush(); // the copy goes along with every write of the store
+        }
+        switch (loss)
+        {
+            case "state deleted":
+                File.Delete(StatePath);
+                break;
+            case "state garbage":
+                File.WriteAllText(StatePath, "garbage");
+                break;
+            case "state sealed with another key":
+                File.WriteAllBytes(StatePath, SealedFile.Seal("CLCK", StorageSettings.DeriveKey("other"), BitConverter.GetBytes(DateTime.UtcNow.Ticks)));
+                break;
+            case "state from an earlier save":
+                File.WriteAllBytes(StatePath, earlierState);
+                break;
+            case "copy from an earlier save":
+                File.WriteAllBytes(prefsPath, earlierPrefs);
+                break;
+            case "copy damaged":
+                var damaged = new PreferenceStore(prefsPath, Key);
+                damaged.SetString(copyKey, "yesterday");
+                damaged.Flush();
+                break;
+        }
+        _device.LocalNow = Start - TimeSpan.FromDays(30);
+
+        using var log = Log.Capture();
+        var next = new TrustedClock(_device, StatePath, Key, new PreferenceStore(prefsPath, Key), copyKey);
+
+        Assert.Equal(handedOut, next.Now);
+        if (loss == "copy damaged")
+            Assert.True(log.Contains("Clock copy"), string.Join("\n", log.Lines));
+    }
+
+    [Theory]
+    [InlineData(1999, 12, 31)]
+    [InlineData(1970, 1, 1)]
+    public void AKeptTimeBeforeTheEarliestIsIgnoredAndADeviceClockBeforeItIsHeldThere(int year, int month, int day)
+    {
+        var early = new DateTime(year, month, day, 12, 0, 0, DateTimeKind.Utc);
+        File.WriteAllBytes(StatePath, SealedFile.Seal("CLCK", Key, BitConverter.GetBytes(early.Ticks)));
+        using var log = Log.Capture();
+
+        Assert.Equal(Start, NewRun().Now);
+        Assert.Equal(TrustedClock.Earliest, new TrustedClock(new ManualDeviceClock(early)).UtcNow);
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("outside", StringComparison.Ordinal)));
+    }
+
     public static TheoryData<string> Damages => new() { "garbage", "truncated", "flipped byte", "another key", "bad payload" };
 
     [Theory]

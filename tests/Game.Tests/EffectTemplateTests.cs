@@ -5,6 +5,7 @@ using Engine.Particles;
 using Game.App.Sounds;
 using Game.Data;
 using Game.Fighter;
+using Game.Fighter.Art;
 using Game.Fighter.Effects;
 
 namespace Game.Tests;
@@ -47,15 +48,14 @@ public sealed class EffectTemplateTests : IDisposable
         Assert.Equal(names.Count, names.Distinct().Count());
         foreach (var buff in ExpectedAssets.BuffEffects)
             Assert.Contains(buff, names);
-        foreach (var style in FightingStyles.Names)
+        foreach (var style in Enum.GetValues<FightingStyle>())
         {
             Assert.Contains(GameEffects.Aura(style), names);
             Assert.Contains(GameEffects.Aura(style, awakened: true), names);
             Assert.Contains(GameEffects.SkillBegin(style), names);
             Assert.Contains(GameEffects.SkillTriggered(style), names);
         }
-        Assert.Equal("Effect_Aura_Storm_Awakened", GameEffects.Aura("storm", awakened: true));
-        Assert.Throws<ArgumentException>(() => GameEffects.SkillBegin("Dance"));
+        Assert.Equal("Effect_Aura_Storm_Awakened", GameEffects.Aura(FightingStyle.Storm, awakened: true));
         Assert.All(names, n => Assert.True(Templates.Contains(n), n));
     }
 

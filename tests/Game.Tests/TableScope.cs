@@ -37,6 +37,23 @@ public sealed class TableScope : IDisposable
         TableKind.Named(name).Reset();
     }
 
+    /// <summary>
+    /// Serves a faulty table in a fresh scope and checks that its load wrote <paramref name="line"/> once, to the
+    /// problems and the log, and that <paramref name="mended"/> holds afterwards.
+    /// </summary>
+    public static void ExpectMended(string line, Action<TableScope> serve, Func<bool> mended)
+    {
+        using var scope = new TableScope();
+        using var log = Log.Capture();
+
+        serve(scope);
+
+        var problems = TableKind.Named(line[..line.IndexOf(':')]).Problems();
+        Assert.True(problems.Count(p => p == line) == 1, $"expected once: {line}\nreported:\n{string.Join("\n", problems)}");
+        Assert.True(log.Contains(line), "the problem is also logged");
+        Assert.True(mended(), string.Join("\n", problems));
+    }
+
     public void Dispose()
     {
         foreach (var name in registered)

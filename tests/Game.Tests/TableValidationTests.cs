@@ -206,18 +206,8 @@ public class TableValidationTests
 
     [Theory]
     [MemberData(nameof(Repairs))]
-    public void A_table_that_disagrees_with_itself_is_reported_and_mended(string line, Action<TableScope> serve, Func<bool> mended)
-    {
-        using var scope = new TableScope();
-        using var log = Log.Capture();
-
-        serve(scope);
-
-        var problems = TableKind.Named(line[..line.IndexOf(':')]).Problems();
-        Assert.True(problems.Contains(line), $"expected: {line}\nreported:\n{string.Join("\n", problems)}");
-        Assert.True(log.Contains(line), "the problem is also logged");
-        Assert.True(mended(), string.Join("\n", problems));
-    }
+    public void A_table_that_disagrees_with_itself_is_reported_and_mended(string line, Action<TableScope> serve, Func<bool> mended) =>
+        TableScope.ExpectMended(line, serve, mended);
 
     [Fact]
     public void Consistent_stage_and_equipment_tables_need_no_repair()

@@ -146,6 +146,63 @@ public sealed class TimerStoreTests : IDisposable
         Assert.Equal(now.AddSeconds(7200), PlayerProfile.GetTimer("Tournament"));
     }
 
+    // A device clock at the end of time, or cooldowns far past it: a new profile is still made, and loads again.
+    public static TheoryData<string> Extremes => new()
+    {
+        "device at the largest date",
+        "device three days before it",
+        "special stage cooldown 1e20 s",
+        "special stage cooldown read as infinity",
+        "special stage cooldown NaN",
+        "tournament cooldown 3e11 s",
+        "tournament cooldown far below zero",
+    };
+
+    [Theory]
+    [MemberData(nameof(Extremes))]
+    public void ANewProfileIsMadeAndLoadsAgainWhateverTheClockAndCooldowns(string what)
+    {
+        var level = _world.Tables.Level;
+        switch (what)
+        {
+            case "device at the largest date": _world.Device.LocalNow = DateTime.MaxValue; break;
+            case "device three days before it": _world.Device.LocalNow = DateTime.MaxValue.AddDays(-3); break;
+            case "special stage cooldown 1e20 s": level.specialStage[0].cooldownDuration = 1e20f; break;
+            case "special stage cooldown read as infinity": level.specialStage[0].cooldownDuration = float.PositiveInfinity; break;
+            case "special stage cooldown NaN": level.specialStage[0].cooldownDuration = float.NaN; break;
+            case "tournament cooldown 3e11 s": level.tournamentCooldownDuration = 3e11f; break;
+            case "tournament cooldown far below zero": level.tournamentCooldownDuration = -3e11f; break;
+        }
+        TrustedClock.Current = new TrustedClock(_world.Device, null, new byte[32]);
+
+        _world.Load();
+        var now = _world.Now;
+        _world.Restart();
+        _world.Load();
+
+        foreach (var key in new[] { "DailyReward", "DailyBattle", "Tournament", "SpecialCooldown", "SpecialFriday" })
+        {
+            var timer = PlayerProfile.GetTimer(key);
+            Assert.True(timer >= now.AddDays(-1) && timer <= now.AddDays(3651), $"{what}: {key} at {timer:o}, now {now:o}");
+        }
+        Assert.True(PlayerProfile.IsTimerReady("DailyReward"), what);
+    }
+
+    // Days past the largest date are that last day again: the search ends there instead of throwing.
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(1, 1)]
+    [InlineData(0, -1)]
+    public void TheNextOpenDayNearTheLargestDateIsFoundWithoutThrowing(int daysBefore, int opensDaysLater)
+    {
+        var now = DateTime.MaxValue.AddDays(-daysBefore);
+        var today = ProfileTables.Days(now.DayOfWeek);
+        var otherDays = ProfileTables.Days(Enum.GetValues<DayOfWeek>().Where(d => d != now.DayOfWeek).ToArray());
+
+        Assert.Equal(now.Date, PlayerProfile.NextOpenDayStart(today, now));
+        Assert.Equal(opensDaysLater < 0 ? null : now.Date.AddDays(opensDaysLater), PlayerProfile.NextOpenDayStart(otherDays, now));
+    }
+
     private sealed class TickingDeviceClock(DateTime start) : IDeviceClock
     {
         private TimeSpan _elapsed;

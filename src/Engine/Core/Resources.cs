@@ -13,13 +13,6 @@ public static class Resources
 
     private static readonly HashSet<string> ReportedUnknownFields = new(StringComparer.Ordinal);
 
-    // Must read what JsonOptions reads.
-    private static readonly JsonDocumentOptions DocumentOptions = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
     public static string RootDirectory { get; set; } = Path.Combine(AppContext.BaseDirectory, "Resources");
 
     /// <summary>The one set of JSON options for every data asset: public fields, enums by name or number.</summary>
@@ -33,8 +26,15 @@ public static class Resources
     };
 
     /// <summary>The asset of that name and type, or null (with one log line) when missing, unreadable or of another type.</summary>
-    public static T? Load<T>(string name) where T : class
+    public static T? Load<T>(string name) where T : class => Load<T>(name, out _);
+
+    /// <summary>
+    /// As <see cref="Load{T}(string)"/>, also naming the fields that the asset's file leaves out (they keep the value
+    /// a new object has) as paths such as "stage[].width", each once. Empty for registered assets.
+    /// </summary>
+    public static T? Load<T>(string name, out IReadOnlyList<string> missingFields) where T : class
     {
+        missingFields = [];
         lock (Overrides)
         {
             if (Overrides.TryGetValue(name, out var asset))
@@ -63,9 +63,13 @@ public static class Resources
             using var document = JsonDocument.Parse(File.ReadAllBytes(path), DocumentOptions);
             var value = document.RootElement.Deserialize<T>(JsonOptions);
             if (value is null)
+            {
                 Log.Warning($"Resource \"{name}\" is empty");
-            else
-                ReportUnknownFields(name, path, document.RootElement, typeof(T));
+                return null;
+            }
+            var audit = JsonFieldAudit.Of(document.RootElement, typeof(T), JsonOptions);
+            ReportUnknownFields(name, path, audit.Unknown, typeof(T));
+            missingFields = audit.Missing;
             return value;
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException or UnauthorizedAccessException)
@@ -75,10 +79,18 @@ public static class Resources
         }
     }
 
-    // A misspelt field in shipped data must be seen, once per file; the rest of the asset still loads.
-    private static void ReportUnknownFields(string name, string path, JsonElement root, Type type)
+    // Must read what JsonOptions reads.
+    private static JsonDocumentOptions DocumentOptions => new()
     {
-        var unknown = UnknownJsonFields.Describe(root, type, JsonOptions);
+        CommentHandling = JsonOptions.ReadCommentHandling,
+        AllowTrailingCommas = JsonOptions.AllowTrailingCommas,
+        MaxDepth = JsonOptions.MaxDepth,
+    };
+
+    // A misspelt field in shipped data must be seen, once per file; the rest of the asset still loads.
+    private static void ReportUnknownFields(string name, string path, List<string> unknownFields, Type type)
+    {
+        var unknown = JsonFieldAudit.Describe(unknownFields);
         if (unknown is null)
             return;
         lock (ReportedUnknownFields)

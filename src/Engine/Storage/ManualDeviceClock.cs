@@ -1,3 +1,5 @@
+using Engine.Core;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -12,10 +14,10 @@ public sealed class ManualDeviceClock : IDeviceClock
 
     public TimeSpan Monotonic { get; private set; } = TimeSpan.FromHours(1);
 
-    /// <summary>Real time passing: both clocks advance.</summary>
+    /// <summary>Real time passing: both clocks advance; the wall clock stops at the largest date.</summary>
     public void Elapse(TimeSpan span)
     {
         Monotonic += span;
-        LocalNow += span;
+        LocalNow = DateMath.Add(LocalNow, span);
     }
 }

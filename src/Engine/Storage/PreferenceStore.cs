@@ -43,6 +43,15 @@ public sealed class PreferenceStore
     /// <summary>The previous good file, read when the main one is unusable.</summary>
     public string? BackupPath => FilePath is null ? null : FilePath + ".bak";
 
+    /// <summary>
+    /// Raised just before the store writes its file (only when it has changes), so that a value kept in the store
+    /// on another's behalf, such as the clock's last time, goes along with the write.
+    /// </summary>
+    public event Action? Writing;
+
+    /// <summary>Sees each step of a save before it runs; tests stop a save there as a kill would.</summary>
+    internal Action<SaveStep>? SaveStepHook { get; set; }
+
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) => _values.TryGetValue(key, out var v) && v is int i ? i : defaultValue;
@@ -73,10 +82,11 @@ public sealed class PreferenceStore
     {
         if (FilePath is null || !_dirty)
             return;
+        Writing?.Invoke();
         try
         {
             var contents = SealedFile.Seal(Magic, _key, PreferenceCodec.Encode(_values));
-            SealedFile.WriteAtomically(FilePath, contents, _fileIsGood ? BackupPath : null);
+            SealedFile.WriteAtomically(FilePath, contents, _fileIsGood ? BackupPath : null, SaveStepHook);
             _fileIsGood = true;
             _dirty = false;
         }
@@ -104,7 +114,13 @@ public sealed class PreferenceStore
     private void Load()
     {
         var path = FilePath!;
-        var values = ReadFile(path, out var problem);
+        var backup = BackupPath!;
+        var mainInTheWay = SealedFile.MoveAsideIfInTheWay(path);
+        SealedFile.MoveAsideIfInTheWay(backup);
+        SealedFile.MoveAsideIfInTheWay(SealedFile.TempPathOf(path));
+
+        string? problem = null;
+        var values = mainInTheWay ? null : ReadFile(path, out problem);
         if (values is not null)
         {
             Adopt(values);
@@ -112,13 +128,11 @@ public sealed class PreferenceStore
             return;
         }
 
-        var backup = BackupPath!;
-        if (problem is null && !File.Exists(backup))
+        if (problem is null && !mainInTheWay && !File.Exists(backup))
             return; // first start: nothing stored yet
 
-        Log.Warning(problem is null
-            ? $"Preferences file {path} is missing; trying the backup"
-            : $"Preferences file {path} {problem}; trying the backup");
+        var why = problem ?? (mainInTheWay ? "was in the way" : "is missing");
+        Log.Warning($"Preferences file {path} {why}; trying the backup");
         if (problem is not null)
             KeepAside(path);
         values = ReadFile(backup, out var backupProblem);

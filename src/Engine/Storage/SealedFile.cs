@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Core;
 
 namespace Engine.Storage;
 
@@ -97,35 +98,64 @@ internal static class SealedFile
     }
 
     /// <summary>
-    /// Replaces <paramref name="path"/> with <paramref name="contents"/> so that a crash leaves either
-    /// the old or the new file: write a temp file beside it, flush it to disk, then rename it over.
-    /// With <paramref name="backupPath"/>, the file being replaced becomes the backup.
+    /// Replaces <paramref name="path"/> with <paramref name="contents"/> so that a crash at any instant leaves a
+    /// whole file to read: write a temp file beside it and flush it to disk; with <paramref name="backupPath"/>,
+    /// rename the current file over the backup; rename the temp file into place; then flush the folder.
+    /// A crash between the two renames leaves no main file but a whole backup, which the next start restores;
+    /// the backup itself is only ever replaced by a rename, so there is always one once it was first made.
+    /// <paramref name="step"/> sees each step before it runs (tests stop a save there).
     /// Throws IOException or UnauthorizedAccessException; callers log them.
     /// </summary>
-    public static void WriteAtomically(string path, byte[] contents, string? backupPath)
+    public static void WriteAtomically(string path, byte[] contents, string? backupPath, Action<SaveStep>? step = null)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
 
         var temp = TempPathOf(path);
         try
         {
+            step?.Invoke(SaveStep.WriteTemp);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(contents);
                 stream.Flush(flushToDisk: true);
             }
             if (backupPath is not null && File.Exists(path))
-                File.Replace(temp, path, backupPath, ignoreMetadataErrors: true);
-            else
-                File.Move(temp, path, overwrite: true);
+            {
+                step?.Invoke(SaveStep.BackUpMain);
+                File.Move(path, backupPath, overwrite: true);
+            }
+            step?.Invoke(SaveStep.ReplaceMain);
+            File.Move(temp, path, overwrite: true);
         }
-        catch
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
             throw;
         }
+        step?.Invoke(SaveStep.SyncFolder);
+        FolderSync.Sync(folder);
+    }
+
+    /// <summary>
+    /// A folder where a save file belongs fails every save to it: it is moved aside (never deleted) with a log
+    /// line. True when something was in the way, whether or not it could be moved.
+    /// </summary>
+    public static bool MoveAsideIfInTheWay(string path)
+    {
+        if (!Directory.Exists(path))
+            return false;
+        var aside = $"{path}.in-the-way-{DateTime.UtcNow:yyyyMMddTHHmmssfff}";
+        try
+        {
+            Directory.Move(path, aside);
+            Log.Warning($"{path} is a folder where a save file belongs; moved aside as {aside}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} is a folder where a save file belongs and could not be moved aside ({e.Message}); saves to it will fail");
+        }
+        return true;
     }
 
     private static void WriteHeader(string magic, Span<byte> header)

@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Graphics;
 using Engine.Objects;
+using Engine.Physics;
 
 namespace Engine.Timing;
 
@@ -31,10 +32,12 @@ public static class EngineLoop
 
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/> real seconds, in this order:
-    /// advance the clocks; for each physics step the accumulator holds (Start of newly enabled components,
-    /// FixedUpdate, systems' FixedStep, routines waiting for a step); Start of newly enabled components; Update;
-    /// systems' Frame; due timed calls; due routines; due delayed destroys; LateUpdate; frees of destroyed objects
-    /// (their OnDestroy); then a requested scene switch.
+    /// advance the clocks and put bodies back at their simulated poses; systems' EarlyFrame (the UI reads input there);
+    /// for each physics step the accumulator holds (Start of newly enabled components, FixedUpdate, systems' FixedStep,
+    /// the physics step with its contact reports, routines waiting for a step); Start of newly enabled components;
+    /// Update; systems' Frame; due timed calls; due routines; due delayed destroys; drawn body positions smoothed
+    /// between the last two steps; LateUpdate; frees of destroyed objects (their OnDestroy); then a requested scene
+    /// switch. src/Engine/README.md says the same.
     /// </summary>
     public static void Tick(float realDeltaSeconds)
     {
@@ -44,7 +47,10 @@ public static class EngineLoop
         try
         {
             Time.BeginFrame(realDeltaSeconds);
+            PhysicsWorld.RestoreSimulatedPoses();
             var systems = SystemSnapshot();
+            foreach (var system in systems)
+                RunEarly(system);
 
             var steps = Time.TakeFixedSteps();
             for (var i = 0; i < steps; i++)
@@ -56,6 +62,7 @@ public static class EngineLoop
                     Lifecycle.RunFixedUpdate();
                     foreach (var system in systems)
                         Run(system, fixedStep: true);
+                    PhysicsWorld.Step(Time.fixedDeltaTime);
                     CoroutineScheduler.RunFixedStep();
                 }
                 finally
@@ -71,6 +78,7 @@ public static class EngineLoop
             InvokeScheduler.RunDue();
             CoroutineScheduler.RunFrame();
             Lifecycle.RunDelayedDestroys();
+            PhysicsWorld.Interpolate();
             Lifecycle.RunLateUpdate();
             Lifecycle.FreePending();
             SceneManager.SwitchIfPending();
@@ -82,7 +90,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system, sound and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, tween, UI press, system, sound and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -97,6 +105,9 @@ public static class EngineLoop
         Templates.Clear();
         WorldCamera.Forget();
         AudioSystem.Reset();
+        PhysicsWorld.Reset();
+        Tweening.Tweens.Reset();
+        UI.UIInput.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
@@ -109,6 +120,18 @@ public static class EngineLoop
             _systemsChanged = false;
         }
         return _systemSnapshot;
+    }
+
+    private static void RunEarly(IEngineSystem system)
+    {
+        try
+        {
+            system.EarlyFrame(Time.unscaledDeltaTime);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{system.GetType().Name}.EarlyFrame failed: {ex}");
+        }
     }
 
     private static void Run(IEngineSystem system, bool fixedStep)

@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Particles;
 using Engine.Timing;
 using Game.Fighter;
+using Game.Fighter.Art;
 using Game.Fighter.Effects;
 
 namespace Game.App;
@@ -65,8 +66,9 @@ public static class EffectPreviewScene
     private static string[][] Pages()
     {
         var all = GameEffects.All;
-        var auras = FightingStyles.Names.SelectMany(s => new[] { GameEffects.Aura(s), GameEffects.Aura(s, awakened: true) }).ToArray();
-        var skills = FightingStyles.Names.SelectMany(s => new[] { GameEffects.SkillBegin(s), GameEffects.SkillTriggered(s) }).ToArray();
+        var styles = Enum.GetValues<FightingStyle>();
+        var auras = styles.SelectMany(s => new[] { GameEffects.Aura(s), GameEffects.Aura(s, awakened: true) }).ToArray();
+        var skills = styles.SelectMany(s => new[] { GameEffects.SkillBegin(s), GameEffects.SkillTriggered(s) }).ToArray();
         var buffs = Data.ExpectedAssets.BuffEffects;
         var rest = all.Except(auras).Except(skills).Except(buffs).ToArray();
         return [rest, auras, buffs, skills];

@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Game.App.Sounds;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -17,6 +18,8 @@ public static class GameBootstrap
     {
         GameLayers.Register();
         GameSounds.Register();
+        GameSprites.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -42,6 +45,9 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WidgetGallery.Name, WidgetGallery.Build);
+        Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         SceneNames = names;
     }

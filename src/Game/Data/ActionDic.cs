@@ -38,6 +38,7 @@ public sealed class ActionDic
     internal void Repair(DataValidation check, string path)
     {
         check.Name(iconName, NameKind.Sprite, $"{path}.iconName");
+        cooldownDuration = check.Seconds(cooldownDuration, TableLimits.CooldownSeconds, $"{path}.cooldownDuration");
         if (rewardStageCustom && rewardStageValue.Length == 0)
         {
             check.Report($"{path}.rewardStageValue", "rewardStageCustom but no amounts; rewardValue paid");

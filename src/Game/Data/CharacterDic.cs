@@ -22,6 +22,8 @@ public sealed class CharacterDic
     {
         check.Name(iconName, NameKind.Sprite, $"{path}.iconName");
         check.Name(prefab, NameKind.Template, $"{path}.prefab");
+        // Class mode grows a status through a full round of levels per class below this one.
+        classLevel = check.AtMost(classLevel, TableLimits.Classes, $"{path}.classLevel");
         baseStatus = check.Fixed(baseStatus, StatusSettings.IdCount, $"{path}.baseStatus", $"{StatusSettings.IdCount} statuses", 0);
     }
 }

@@ -19,6 +19,7 @@ public sealed class CharacterSettings : DataTable<CharacterSettings>
 
     internal override void Repair(DataValidation check)
     {
+        maxClass = check.AtMost(maxClass, TableLimits.Classes, nameof(maxClass));
         check.Identifiers(character, IdCount, nameof(character), () => new CharacterDic());
         for (var i = 0; i < character.Count; i++)
             character[i].Repair(check, $"character[{i}]");

@@ -17,6 +17,7 @@ public sealed class CustomStage
 
     internal void Repair(DataValidation check, string path)
     {
+        cooldownDuration = check.Seconds(cooldownDuration, TableLimits.CooldownSeconds, $"{path}.cooldownDuration");
         openDay = check.Fixed(openDay, 7, $"{path}.openDay", "7 days", false);
         check.Names(parallax, NameKind.Template, $"{path}.parallax");
         stage.Repair(check, $"{path}.stage");

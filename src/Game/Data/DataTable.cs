@@ -4,8 +4,9 @@ namespace Game.Data;
 
 /// <summary>
 /// A read-only game-data table: loaded once, on first access, from the resource named after its class,
-/// falling back to a new table of defaults when the resource is missing or of another type.
-/// Every table is checked and mended right after loading, so later lookups never walk off a list.
+/// falling back to a new table of defaults when the resource is missing or of another type, or when loading fails in
+/// any other way. Every table is checked and mended right after loading, so later lookups never walk off a list;
+/// fields its file leaves out are named in one log line.
 /// </summary>
 public abstract class DataTable<T> where T : DataTable<T>, new()
 {
@@ -42,12 +43,33 @@ public abstract class DataTable<T> where T : DataTable<T>, new()
     /// <summary>Checks the table and mends whatever would make a later lookup fail.</summary>
     internal abstract void Repair(DataValidation check);
 
+    // Whatever goes wrong in a load, the table falls back to its defaults, once: the next access gets the same table.
     private static T Load()
     {
-        var table = Resources.Load<T>(SettingsAssetName) ?? new T();
         var check = new DataValidation(SettingsAssetName);
-        check.FillMissing(table, "");
-        table.Repair(check);
+        T table;
+        try
+        {
+            table = Resources.Load<T>(SettingsAssetName, out var missingFields) ?? new T();
+            check.LeftOut(missingFields);
+            check.FillMissing(table, "");
+            table.Repair(check);
+        }
+        catch (Exception e)
+        {
+            check = new DataValidation(SettingsAssetName);
+            check.Report("", $"could not be loaded ({e.GetType().Name}: {e.Message}); defaults used");
+            table = new T();
+            try
+            {
+                table.Repair(check);
+            }
+            catch (Exception again)
+            {
+                check.Report("", $"defaults could not be checked either ({again.GetType().Name}: {again.Message})");
+                table = new T();
+            }
+        }
         loadProblems = check.Problems;
         return table;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using Engine.Core;
 
@@ -35,9 +36,10 @@ public sealed class DataValidation
         return fallback();
     }
 
+    /// <summary>One problem: a line naming the table, the path (none for the table as a whole) and what was done.</summary>
     internal void Report(string path, string what)
     {
-        var line = $"{table}: {path}: {what}";
+        var line = path.Length == 0 ? $"{table}: {what}" : $"{table}: {path}: {what}";
         problems.Add(line);
         Log.Warning(line);
     }
@@ -151,12 +153,18 @@ public sealed class DataValidation
     /// <summary>
     /// A list numbered from 1 whose element 0 is unused: the size decides which numbers exist, so the size stays
     /// (at least 1, for element 0), the maximum follows it and missing rows are padded with blank ones.
+    /// A size past <paramref name="ceiling"/> is lowered to it first.
     /// When <paramref name="rowsCount"/> is set the game walks the rows themselves, so the size follows the rows
     /// instead: a made-up blank row would be a wave without enemies that can never be cleared.
     /// </summary>
     internal void Numbered<T>(List<T> rows, ref int max, ref int size, string path, string maxName, string sizeName,
-        Func<T> blank, bool rowsCount = false)
+        Func<T> blank, int ceiling = int.MaxValue, bool rowsCount = false)
     {
+        if (size > ceiling)
+        {
+            Report(path, $"{sizeName} {size} is above the ceiling {ceiling}; lowered to {ceiling}");
+            size = ceiling;
+        }
         if (rowsCount)
         {
             var rowsSize = Math.Max(rows.Count, 1);
@@ -190,7 +198,7 @@ public sealed class DataValidation
     /// </summary>
     internal void Levels<T>(List<T> rows, ref int maxLevel, ref int sizeLevel, string path, Func<T> blank)
     {
-        maxLevel = AtLeast(maxLevel, 0, $"{path}.maxLevel");
+        maxLevel = Within(maxLevel, 0, TableLimits.Levels, $"{path}.maxLevel");
         if (sizeLevel != maxLevel + 1)
         {
             Report(path, $"sizeLevel {sizeLevel} but maxLevel {maxLevel}; sizeLevel set to {maxLevel + 1}");
@@ -209,6 +217,79 @@ public sealed class DataValidation
         return rows;
     }
 
+    /// <summary>A size, level or count past its ceiling: lowered to it.</summary>
+    internal int AtMost(int value, int ceiling, string path)
+    {
+        if (value <= ceiling)
+            return value;
+        Report(path, $"{value} is above the ceiling {ceiling}; lowered to {ceiling}");
+        return ceiling;
+    }
+
+    /// <summary>A value that must not pass another field's value, named in the line.</summary>
+    internal int NotAbove(int value, int limit, string limitName, string path)
+    {
+        if (value <= limit)
+            return value;
+        Report(path, $"{value} is above {limitName} {limit}; lowered to {limit}");
+        return limit;
+    }
+
+    /// <summary>A value that must not fall below another field's value, named in the line.</summary>
+    internal int NotBelow(int value, int floor, string floorName, string path)
+    {
+        if (value >= floor)
+            return value;
+        Report(path, $"{value} is below {floorName} {floor}; set to {floor}");
+        return floor;
+    }
+
+    internal int Within(int value, int min, int ceiling, string path) => AtMost(AtLeast(value, min, path), ceiling, path);
+
+    /// <summary>A duration in seconds: NaN and negative ones become 0, any past the ceiling (infinity too) the ceiling.</summary>
+    internal float Seconds(float value, float ceiling, string path)
+    {
+        if (float.IsNaN(value))
+        {
+            Report(path, "NaN is not a number of seconds; set to 0");
+            return 0;
+        }
+        if (value < 0)
+        {
+            Report(path, $"{Text(value)} is below 0; set to 0");
+            return 0;
+        }
+        if (value > ceiling)
+        {
+            Report(path, $"{Text(value)} is above the ceiling {Text(ceiling)}; lowered to {Text(ceiling)}");
+            return ceiling;
+        }
+        return value;
+    }
+
+    /// <summary>A factor that multiplies amounts: NaN and infinities become 1 (no change), negative ones 0.</summary>
+    internal float Factor(float value, string path)
+    {
+        if (!float.IsFinite(value))
+        {
+            Report(path, $"{Text(value)} is not a factor; set to 1");
+            return 1;
+        }
+        if (value < 0)
+        {
+            Report(path, $"{Text(value)} is below 0; set to 0");
+            return 0;
+        }
+        return value;
+    }
+
+    /// <summary>Reports the fields a table file leaves out (they keep the values of a new record), all in one line.</summary>
+    internal void LeftOut(IReadOnlyList<string> fields)
+    {
+        if (fields.Count > 0)
+            Report("", $"fields missing from the asset, defaults used: {string.Join(", ", fields)}");
+    }
+
     internal int AtLeast(int value, int min, string path)
     {
         if (value >= min)
@@ -216,6 +297,8 @@ public sealed class DataValidation
         Report(path, $"{value} is below {min}; set to {min}");
         return min;
     }
+
+    private static string Text(float value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An enumeration value used as an index or identifier: unknown values fall back to <paramref name="fallback"/>.</summary>
     internal TEnum Known<TEnum>(TEnum value, string path, TEnum fallback = default) where TEnum : struct, Enum

@@ -78,11 +78,16 @@ public sealed class EquipmentSettings : DataTable<EquipmentSettings>
         check.Names(equipmentDropIconName, NameKind.Sprite, nameof(equipmentDropIconName));
         // A missing colour pads as opaque white so that rarity texts stay readable.
         equipmentRarityColor = check.Fixed(equipmentRarityColor, rarities, nameof(equipmentRarityColor), $"{rarities} rarities", White);
-        inventorySlot = check.AtLeast(inventorySlot, 0, nameof(inventorySlot));
+        inventorySlot = check.Within(inventorySlot, 0, TableLimits.InventorySlots, nameof(inventorySlot));
 
         // Equipping walks the positions of equipmentSlotType while the bonus counts those below equipmentSlot:
         // every position that can be worn must count.
-        equipmentSlot = check.AtLeast(equipmentSlot, 0, nameof(equipmentSlot));
+        equipmentSlot = check.Within(equipmentSlot, 0, TableLimits.EquipmentPositions, nameof(equipmentSlot));
+        if (equipmentSlotType.Length > TableLimits.EquipmentPositions)
+        {
+            check.Report(nameof(equipmentSlotType), $"{equipmentSlotType.Length} positions are above the ceiling {TableLimits.EquipmentPositions}; lowered to {TableLimits.EquipmentPositions}");
+            equipmentSlotType = equipmentSlotType[..TableLimits.EquipmentPositions];
+        }
         equipmentSlotType = check.Pad(equipmentSlotType, equipmentSlot, nameof(equipmentSlotType), $"equipmentSlot {equipmentSlot}", EquipmentType.Armor);
         if (equipmentSlotType.Length > equipmentSlot)
         {
@@ -92,7 +97,7 @@ public sealed class EquipmentSettings : DataTable<EquipmentSettings>
         for (var i = 0; i < equipmentSlotType.Length; i++)
             equipmentSlotType[i] = check.Known(equipmentSlotType[i], $"equipmentSlotType[{i}]");
 
-        maxUpgradeLevel = check.AtLeast(maxUpgradeLevel, 0, nameof(maxUpgradeLevel));
+        maxUpgradeLevel = check.Within(maxUpgradeLevel, 0, TableLimits.Levels, nameof(maxUpgradeLevel));
         var levels = $"maxUpgradeLevel {maxUpgradeLevel}";
         check.Pad(upgradeBonus, StatusSettings.IdCount, nameof(upgradeBonus), $"{StatusSettings.IdCount} statuses", () => new EquipmentUpgradeBonuus());
         check.NoExtra(upgradeBonus.Count, StatusSettings.IdCount, nameof(upgradeBonus), $"{StatusSettings.IdCount} statuses");

@@ -93,5 +93,21 @@ public sealed class GameSettings : DataTable<GameSettings>
         check.Name(itemRubyPrefab, NameKind.Template, nameof(itemRubyPrefab));
         check.Name(itemConsumablePrefab, NameKind.Template, nameof(itemConsumablePrefab));
         check.Name(itemEquipmentPrefab, NameKind.Template, nameof(itemEquipmentPrefab));
+
+        // A balance starts at most at its maximum, and neither can be below zero.
+        maxCoin = check.AtLeast(maxCoin, 0, nameof(maxCoin));
+        maxDiamond = check.AtLeast(maxDiamond, 0, nameof(maxDiamond));
+        maxRuby = check.AtLeast(maxRuby, 0, nameof(maxRuby));
+        coinStart = check.NotAbove(check.AtLeast(coinStart, 0, nameof(coinStart)), maxCoin, nameof(maxCoin), nameof(coinStart));
+        diamondStart = check.NotAbove(check.AtLeast(diamondStart, 0, nameof(diamondStart)), maxDiamond, nameof(maxDiamond), nameof(diamondStart));
+        rubyStart = check.NotAbove(check.AtLeast(rubyStart, 0, nameof(rubyStart)), maxRuby, nameof(maxRuby), nameof(rubyStart));
+        coinMultiple = check.Factor(coinMultiple, nameof(coinMultiple));
+        diamondMultiple = check.Factor(diamondMultiple, nameof(diamondMultiple));
+        rubyMultiple = check.Factor(rubyMultiple, nameof(rubyMultiple));
+
+        // Each star needs at least the score of the one before it.
+        star1score = check.AtLeast(star1score, 0, nameof(star1score));
+        star2score = check.NotBelow(star2score, star1score, nameof(star1score), nameof(star2score));
+        star3score = check.NotBelow(star3score, star2score, nameof(star2score), nameof(star3score));
     }
 }

@@ -79,13 +79,16 @@ public sealed class LevelSettings : DataTable<LevelSettings>
 
     internal override void Repair(DataValidation check)
     {
+        cameraFollowSmoothX = check.Seconds(cameraFollowSmoothX, TableLimits.BattleSeconds, nameof(cameraFollowSmoothX));
+        cameraFollowSmoothY = check.Seconds(cameraFollowSmoothY, TableLimits.BattleSeconds, nameof(cameraFollowSmoothY));
+        tournamentCooldownDuration = check.Seconds(tournamentCooldownDuration, TableLimits.CooldownSeconds, nameof(tournamentCooldownDuration));
         check.Numbered(storyStage, ref maxStoryStage, ref sizeStoryStage, nameof(storyStage),
-            nameof(maxStoryStage), nameof(sizeStoryStage), MainStage.Blank);
+            nameof(maxStoryStage), nameof(sizeStoryStage), MainStage.Blank, TableLimits.Stages);
         for (var i = 0; i < storyStage.Count; i++)
             storyStage[i].Repair(check, $"storyStage[{i}]");
 
         check.Numbered(challengeStage, ref maxChallengeStage, ref sizeChallengeStage, nameof(challengeStage),
-            nameof(maxChallengeStage), nameof(sizeChallengeStage), MainStage.Blank);
+            nameof(maxChallengeStage), nameof(sizeChallengeStage), MainStage.Blank, TableLimits.Stages);
         for (var i = 0; i < challengeStage.Count; i++)
             challengeStage[i].Repair(check, $"challengeStage[{i}]");
 
@@ -102,7 +105,7 @@ public sealed class LevelSettings : DataTable<LevelSettings>
             tournamentRound = tournamentEnemy.Length;
         }
 
-        sizeSpecialStage = check.AtLeast(sizeSpecialStage, 0, nameof(sizeSpecialStage));
+        sizeSpecialStage = check.Within(sizeSpecialStage, 0, TableLimits.SpecialStages, nameof(sizeSpecialStage));
         check.Pad(specialStage, sizeSpecialStage, nameof(specialStage), $"sizeSpecialStage {sizeSpecialStage}", CustomStage.Blank);
         if (specialStage.Count > sizeSpecialStage)
             check.Report(nameof(specialStage), $"sizeSpecialStage {sizeSpecialStage} but {specialStage.Count} rows; extra rows unused");

@@ -20,7 +20,7 @@ public sealed class MainStage
         check.Name(padPrefab, NameKind.Template, $"{path}.padPrefab");
         check.Names(parallax, NameKind.Template, $"{path}.parallax");
         check.Numbered(subStage, ref maxSubStage, ref sizeSubStage, $"{path}.subStage",
-            nameof(maxSubStage), nameof(sizeSubStage), SubStage.Blank);
+            nameof(maxSubStage), nameof(sizeSubStage), SubStage.Blank, TableLimits.SubStages);
         for (var i = 0; i < subStage.Count; i++)
             subStage[i].Repair(check, $"{path}.subStage[{i}]");
     }

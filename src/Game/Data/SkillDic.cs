@@ -72,7 +72,16 @@ public sealed class SkillDic
         check.Name(beginSound, NameKind.Sound, $"{path}.beginSound");
         check.Name(triggeredSound, NameKind.Sound, $"{path}.triggeredSound");
         buff = check.Known(buff, $"{path}.buff");
+        continuousAttackHit = check.AtMost(continuousAttackHit, TableLimits.Hits, $"{path}.continuousAttackHit");
+        continuousAttackMinHit = check.AtMost(continuousAttackMinHit, TableLimits.Hits, $"{path}.continuousAttackMinHit");
+        continuousAttackMaxHit = check.AtMost(continuousAttackMaxHit, TableLimits.Hits, $"{path}.continuousAttackMaxHit");
+        focusAttackHit = check.AtMost(focusAttackHit, TableLimits.Hits, $"{path}.focusAttackHit");
+        continuousAttackHitDelay = check.Seconds(continuousAttackHitDelay, TableLimits.BattleSeconds, $"{path}.continuousAttackHitDelay");
+        focusAttackHitDelay = check.Seconds(focusAttackHitDelay, TableLimits.BattleSeconds, $"{path}.focusAttackHitDelay");
+        shakeDuration = check.Seconds(shakeDuration, TableLimits.BattleSeconds, $"{path}.shakeDuration");
         check.Levels(level, ref maxLevel, ref sizeLevel, path, () => new SkillLevel());
+        for (var i = 0; i < level.Count; i++)
+            level[i].Repair(check, $"{path}.level[{i}]");
         // The price of the upgrade from level L reads customPrice[L] for every L below maxLevel.
         if (formulaPriceType == FormulaType.Custom)
             check.Pad(customPrice, maxLevel, $"{path}.customPrice", $"maxLevel {maxLevel}", 0);

@@ -25,4 +25,18 @@ public sealed class SkillLevel
     public float transformDuration = 15;
     public float skillDelay = 0.1f;
     public float actionDelay = 0.1f;
+
+    internal void Repair(DataValidation check, string path)
+    {
+        damageHit = check.AtMost(damageHit, TableLimits.Hits, $"{path}.damageHit");
+        summonAmount = check.AtMost(summonAmount, TableLimits.Summons, $"{path}.summonAmount");
+        damageHitDelay = check.Seconds(damageHitDelay, TableLimits.BattleSeconds, $"{path}.damageHitDelay");
+        duration = check.Seconds(duration, TableLimits.BattleSeconds, $"{path}.duration");
+        stunDuration = check.Seconds(stunDuration, TableLimits.BattleSeconds, $"{path}.stunDuration");
+        summonDelay = check.Seconds(summonDelay, TableLimits.BattleSeconds, $"{path}.summonDelay");
+        summonDuration = check.Seconds(summonDuration, TableLimits.BattleSeconds, $"{path}.summonDuration");
+        transformDuration = check.Seconds(transformDuration, TableLimits.BattleSeconds, $"{path}.transformDuration");
+        skillDelay = check.Seconds(skillDelay, TableLimits.BattleSeconds, $"{path}.skillDelay");
+        actionDelay = check.Seconds(actionDelay, TableLimits.BattleSeconds, $"{path}.actionDelay");
+    }
 }

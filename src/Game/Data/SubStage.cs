@@ -25,13 +25,14 @@ public sealed class SubStage
     internal void Repair(DataValidation check, string path, bool wavesUsed = true)
     {
         check.Name(music, NameKind.Sound, $"{path}.music");
+        duration = check.Seconds(duration, TableLimits.BattleSeconds, $"{path}.duration");
         if (wavesUsed)
         {
             // Wave progress walks the rows themselves, so their number sets the size.
             check.Numbered(wave, ref maxWave, ref sizeWave, $"{path}.wave", nameof(maxWave), nameof(sizeWave),
                 () => new Wave(), rowsCount: true);
             for (var i = 0; i < wave.Count; i++)
-                check.Names(wave[i].enemy, NameKind.Template, $"{path}.wave[{i}].enemy");
+                wave[i].Repair(check, $"{path}.wave[{i}]");
         }
         // A bonus size below the rows is authored (0 hides the rewards); one above them would read past the list.
         sizeBonusClear = check.UpTo(sizeBonusClear, bonusClear.Count, $"{path}.sizeBonusClear");

@@ -29,6 +29,8 @@ public sealed class BuffDic
         check.Name(effect, NameKind.Template, $"{path}.effect");
         check.Name(sound, NameKind.Sound, $"{path}.sound");
         check.Levels(level, ref maxLevel, ref sizeLevel, path, () => new BuffLevel());
+        for (var i = 0; i < level.Count; i++)
+            level[i].Repair(check, $"{path}.level[{i}]");
         // Only a status buff reads its bonuses, one per status.
         if (type == BuffType.BonusStatus)
             for (var i = 0; i < level.Count; i++)

@@ -9,4 +9,7 @@ public sealed class BuffLevel
     public BonusType bonusType = BonusType.Unit;
     public int bonusValue;
     public List<BonusStatus> bonusStatus = new(1);
+
+    internal void Repair(DataValidation check, string path) =>
+        bonusDuration = check.Seconds(bonusDuration, TableLimits.BattleSeconds, $"{path}.bonusDuration");
 }

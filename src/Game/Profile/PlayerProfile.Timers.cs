@@ -10,6 +10,12 @@ public static partial class PlayerProfile
     /// <summary>The key under which the first daily-reward timer is written; the daily reward table's default key.</summary>
     public const string DailyRewardTimerKey = "DailyReward";
 
+    /// <summary>
+    /// The preference key under which the trusted clock keeps a copy of the last time it handed out, so that
+    /// losing its state file does not roll the timers back. Profile resets leave it alone.
+    /// </summary>
+    public const string ClockCopyKey = ProfileKeys.ClockCopy;
+
     /// <summary>The stored date of a timer; a missing one is written with the current time and counts from now.</summary>
     public static DateTime GetTimer(string key)
     {
@@ -45,13 +51,13 @@ public static partial class PlayerProfile
 
     /// <summary>
     /// Midnight at the start of the first open day from today on (today counts), as an unspecified time;
-    /// null when no day of the week is open.
+    /// null when no day of the week is open. Days past the largest date are that last day again.
     /// </summary>
     public static DateTime? NextOpenDayStart(IReadOnlyList<bool> openDay, DateTime now)
     {
         for (var d = 0; d <= 7; d++)
         {
-            var day = now.AddDays(d);
+            var day = DateMath.AddDays(now, d);
             var weekday = (int)day.DayOfWeek;
             if (weekday < openDay.Count && openDay[weekday])
                 return new DateTime(day.Year, day.Month, day.Day, 0, 0, 0, DateTimeKind.Unspecified);
@@ -79,7 +85,8 @@ public static partial class PlayerProfile
         switch (limitType)
         {
             case LimitType.Cooldown:
-                SetTimer(key, TrustedClock.Current.Now.AddSeconds(cooldownDuration));
+                // A cooldown past the largest date opens at the largest date.
+                SetTimer(key, DateMath.AddSeconds(TrustedClock.Current.Now, cooldownDuration));
                 break;
             case LimitType.DayOfWeek:
                 if (NextOpenDayStart(openDay, TrustedClock.Current.Now) is { } opens)

@@ -13,6 +13,9 @@ internal static class ProfileKeys
     public const string DataVersion = "DataVersion";
     public const string DataDate = "DataDate";
 
+    // Not the profile's own: the trusted clock's copy of the last time it handed out.
+    public const string ClockCopy = "QB_Clock_LastTime";
+
     public const string PlayerCharacter = "QB_Player_Character";
     public const string PlayerCoin = "QB_Player_Coin";
     public const string PlayerDiamond = "QB_Player_Diamond";

@@ -29,7 +29,7 @@ public sealed class StatusDic
     internal void Repair(DataValidation check, string path)
     {
         check.Name(iconName, NameKind.Sprite, $"{path}.iconName");
-        maxLevel = check.AtLeast(maxLevel, 0, $"{path}.maxLevel");
+        maxLevel = check.Within(maxLevel, 0, TableLimits.Levels, $"{path}.maxLevel");
         var levels = $"maxLevel {maxLevel}";
         // Level L adds customStatus[1] to customStatus[L - 1]; the price at level L is customPrice[L], for L below maxLevel.
         if (formulaStatusType == FormulaType.Custom)

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Audio;
 using Engine.Core;
-using Game.Fighter;
+using Game.Fighter.Art;
 
 namespace Game.App.Sounds;
 
@@ -75,23 +75,14 @@ public static class GameSounds
     public const string BossMusic = "bgm_boss_battle";
     public const string DuelMusic = "bgm_duel_ring";
 
-    /// <summary>The fighting styles (<see cref="FightingStyles.Names"/>), lower case in the sound names.</summary>
-    public static IReadOnlyList<string> Styles => FightingStyles.Names;
-
     /// <summary>Every sound-effect name, jingles included.</summary>
     public static IReadOnlyList<string> Effects => SoundBook.Effects.Keys.ToArray();
 
     /// <summary>Every tune name.</summary>
     public static IReadOnlyList<string> Music => Tunes.All.Select(t => t.Name).ToArray();
 
-    /// <summary>The name of a style's sound: <c>ForStyle("Storm", StyleSound.Cast)</c> is "sfx_storm_cast".</summary>
-    /// <exception cref="ArgumentException">Not one of <see cref="Styles"/>.</exception>
-    public static string ForStyle(string style, StyleSound kind)
-    {
-        if (FightingStyles.Find(style) is null)
-            throw new ArgumentException($"\"{style}\" is not a fighting style; styles: {string.Join(", ", Styles)}", nameof(style));
-        return $"sfx_{style.ToLowerInvariant()}_{KindName(kind)}";
-    }
+    /// <summary>The name of a style's sound: <c>ForStyle(FightingStyle.Storm, StyleSound.Cast)</c> is "sfx_storm_cast".</summary>
+    public static string ForStyle(FightingStyle style, StyleSound kind) => $"sfx_{style.ToString().ToLowerInvariant()}_{KindName(kind)}";
 
     private static AudioClip[]? _rendered;
 

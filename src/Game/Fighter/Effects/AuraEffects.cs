@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
 using Engine.Particles;
+using Game.Fighter.Art;
 using static Game.Fighter.Effects.EffectKit;
 
 namespace Game.Fighter.Effects;
@@ -14,7 +15,7 @@ internal static class AuraEffects
 {
     public static IEnumerable<(string Name, EffectKind Kind, Func<GameObject> Build)> Recipes()
     {
-        foreach (var style in FightingStyles.Names)
+        foreach (var style in Enum.GetValues<FightingStyle>())
         {
             foreach (var awakened in new[] { false, true })
             {

@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Fighter.Art;
 
 namespace Game.Fighter.Effects;
 
@@ -55,13 +56,13 @@ public static class GameEffects
     public static IReadOnlyList<string> All => Book.Keys.ToArray();
 
     /// <summary>The aura of a style's form: the base form's, or the stronger one of a second form.</summary>
-    public static string Aura(string style, bool awakened = false) => $"Effect_Aura_{Style(style)}{(awakened ? "_Awakened" : "")}";
+    public static string Aura(FightingStyle style, bool awakened = false) => $"Effect_Aura_{style}{(awakened ? "_Awakened" : "")}";
 
     /// <summary>Played when a skill of the style starts (a form's skill begin effect).</summary>
-    public static string SkillBegin(string style) => $"Effect_Skill_{Style(style)}_Begin";
+    public static string SkillBegin(FightingStyle style) => $"Effect_Skill_{style}_Begin";
 
     /// <summary>Played when a skill of the style takes effect (a form's skill triggered effect).</summary>
-    public static string SkillTriggered(string style) => $"Effect_Skill_{Style(style)}_Triggered";
+    public static string SkillTriggered(FightingStyle style) => $"Effect_Skill_{style}_Triggered";
 
     /// <exception cref="KeyNotFoundException">No effect of that name.</exception>
     public static EffectKind KindOf(string name) =>
@@ -76,9 +77,6 @@ public static class GameEffects
                 Templates.Register(name, build);
         }
     }
-
-    private static string Style(string style) =>
-        FightingStyles.Find(style) ?? throw new ArgumentException($"\"{style}\" is not a fighting style; styles: {string.Join(", ", FightingStyles.Names)}", nameof(style));
 
     private static Dictionary<string, (EffectKind, Func<GameObject>)> BuildBook()
     {

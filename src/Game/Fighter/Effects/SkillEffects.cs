@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
 using Engine.Particles;
+using Game.Fighter.Art;
 using static Game.Fighter.Effects.EffectKit;
 
 namespace Game.Fighter.Effects;
@@ -17,7 +18,7 @@ internal static class SkillEffects
 
     public static IEnumerable<(string Name, EffectKind Kind, Func<GameObject> Build)> Recipes()
     {
-        foreach (var style in FightingStyles.Names)
+        foreach (var style in Enum.GetValues<FightingStyle>())
         {
             var begin = GameEffects.SkillBegin(style);
             yield return (begin, EffectKind.Played, () => Begin(begin, StylePalette.Of(style)));
@@ -45,7 +46,7 @@ internal static class SkillEffects
         return root;
     }
 
-    private static GameObject Triggered(string name, string style, StylePalette palette)
+    private static GameObject Triggered(string name, FightingStyle style, StylePalette palette)
     {
         var root = new GameObject(name);
         root.transform.localPosition = Front;
@@ -60,11 +61,11 @@ internal static class SkillEffects
         }
         var (shape, size, points) = style switch
         {
-            "Blade" or "Fang" or "Shadow" => (FlashShape.Slash, 80f, 0),
-            "Fist" => (FlashShape.Star, 60f, 8),
-            "Arcane" or "Storm" => (FlashShape.Rays, 90f, 12),
-            "Bow" or "Spear" => (FlashShape.Crosshair, 34f, 0),
-            "Bulwark" => (FlashShape.Shield, 70f, 4),
+            FightingStyle.Blade or FightingStyle.Fang or FightingStyle.Shadow => (FlashShape.Slash, 80f, 0),
+            FightingStyle.Fist => (FlashShape.Star, 60f, 8),
+            FightingStyle.Arcane or FightingStyle.Storm => (FlashShape.Rays, 90f, 12),
+            FightingStyle.Bow or FightingStyle.Spear => (FlashShape.Crosshair, 34f, 0),
+            FightingStyle.Bulwark => (FlashShape.Shield, 70f, 4),
             _ => (FlashShape.Ring, 90f, 0),
         };
         var main = Flash(root, shape, palette.Bright, size * 0.5f, size).Following(burst).Fading(1f);
