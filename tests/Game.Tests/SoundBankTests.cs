@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Audio;
+using Engine.UI;
 using Game.App.Sounds;
 using Game.Data;
 using Game.Fighter.Art;
@@ -51,6 +52,8 @@ public sealed class SoundBankTests : IClassFixture<SoundBankFixture>
         // Tunes wait for their first play.
         Assert.All(GameSounds.Music, name => Assert.False(AudioClips.IsRendered(name)));
         Assert.All(GameSounds.Effects, name => Assert.True(AudioClips.IsRendered(name)));
+        Assert.Contains(UISounds.Toggle, GameSounds.Effects);
+        Assert.NotNull(UISounds.player);
     }
 
     [Fact]

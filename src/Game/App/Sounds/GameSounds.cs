@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Engine.Audio;
 using Engine.Core;
+using Engine.UI;
+using Game.Profile;
 using Game.Fighter.Art;
 
 namespace Game.App.Sounds;
@@ -57,7 +59,10 @@ public static class GameSounds
     public const string JingleLoss = "jingle_loss";
 
     // Menus, dialogs and the battle's opening.
-    public const string Click = "ui_click";
+    public const string Click = UISounds.Click;
+
+    /// <summary>A switch flipped (sound, music, vibration).</summary>
+    public const string Toggle = UISounds.Toggle;
     public const string PopupIn = "ui_popup_in";
     public const string PopupOut = "ui_popup_out";
     public const string Buy = "ui_buy";
@@ -86,6 +91,8 @@ public static class GameSounds
 
     private static AudioClip[]? _rendered;
 
+    private static void PlayUi(string name) => AudioSystem.PlayOneShot(AudioClips.Get(name), PlayerProfile.volumeSound);
+
     // Each recipe is self-contained and deterministic, so they render side by side; registering stays on the caller's thread.
     private static AudioClip[] RenderEffects()
     {
@@ -103,8 +110,9 @@ public static class GameSounds
     };
 
     /// <summary>
-    /// Synthesizes every sound effect into <see cref="AudioClips"/> now and registers every tune to be rendered on
-    /// first use. Returns the milliseconds it took (also logged).
+    /// Synthesizes every sound effect into <see cref="AudioClips"/> now, registers every tune to be rendered on
+    /// first use, and lets the UI's buttons and panels play from the bank (at the player's sound setting).
+    /// Returns the milliseconds it took (also logged).
     /// </summary>
     public static long Register()
     {
@@ -115,6 +123,7 @@ public static class GameSounds
             AudioClips.Register(clip);
         foreach (var tune in Tunes.All)
             AudioClips.RegisterLazy(tune.Name, () => Composer.Render(tune));
+        UISounds.player = PlayUi;
         var took = clock.ElapsedMilliseconds;
         Log.Info($"Sounds: {SoundBook.Effects.Count} effects rendered in {took} ms, {Tunes.All.Count} tunes on first play");
         return took;
