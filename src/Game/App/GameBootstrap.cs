@@ -40,6 +40,7 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WorldDemoScene.Name, WorldDemoScene.Build);
         SceneNames = names;
     }
 }
