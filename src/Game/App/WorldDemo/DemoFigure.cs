@@ -32,7 +32,8 @@ internal sealed class DemoFigure : Renderer
     private static readonly Color Skin = new(232, 188, 146);
     private static readonly Color Gi = new(44, 170, 160);
     private static readonly Color GiShade = new(30, 120, 116);
-    private static readonly Color Trousers = new(36, 40, 70);
+    private static readonly Color Trousers = new(226, 224, 234);
+    private static readonly Color TrousersShade = new(160, 156, 178);
     private static readonly Color Band = new(250, 206, 70);
     private static readonly Color Board = new(16, 12, 30, 220);
     private static readonly Color BoardEdge = new(110, 220, 210, 170);
@@ -209,7 +210,7 @@ internal sealed class DemoFigure : Renderer
         var head = hip + along * (Torso + 24f);
 
         // Back limbs first, a shade darker.
-        Limb(c, hip + new Vector2(-6f, 0f), p.BackFoot + up, Thigh, Shin, 1f, 22f, Trousers.Lerp(Outline, 0.3f), Trousers.Lerp(Outline, 0.3f));
+        Limb(c, hip + new Vector2(-6f, 0f), p.BackFoot + up, Thigh, Shin, 1f, 22f, TrousersShade, TrousersShade);
         Foot(c, p.BackFoot + up);
         Limb(c, shoulder, p.BackHand + up, UpperArm, Forearm, -1f, 16f, GiShade, Skin.Lerp(Outline, 0.2f));
         Fist(c, p.BackHand + up, Skin.Lerp(Outline, 0.2f));
@@ -283,16 +284,17 @@ internal sealed class DemoFigure : Renderer
         c.FillCircle(new Vector2(panel.Right - 96f, top - 8f), 5f, Mark);
         c.DrawText("event frame", new Vector2(panel.Right - 86f, top - 1f), 12f, Mark);
 
+        // The latest completions, newest first, fading.
         var now = Time.time;
-        var line = 0;
+        var x = left;
         for (var i = 0; i < NoteSlots; i++)
         {
             var slot = ((_nextNote - 1 - i) % NoteSlots + NoteSlots) % NoteSlots;
             var age = now - _noteTime[slot];
             if (age > NoteSeconds)
                 continue;
-            c.DrawText(_noteText[slot], new Vector2(left + line * 116f, stripTop - cell - 12f), 14f, Ink.Faded(1f - age / NoteSeconds * 0.7f));
-            line++;
+            c.DrawText(_noteText[slot], new Vector2(x, stripTop - cell - 12f), 14f, Ink.Faded(1f - age / NoteSeconds * 0.7f));
+            x += c.MeasureText(_noteText[slot], 14f).X + 18f;
         }
     }
 
@@ -335,7 +337,7 @@ internal sealed class DemoFigure : Renderer
 
     private static Dictionary<string, Pose[]> BuildPoses()
     {
-        var guard = new Pose(new Vector2(0f, 92f), 6f, new Vector2(24f, 0f), new Vector2(-26f, 0f), new Vector2(36f, 146f), new Vector2(18f, 156f), 0f);
+        var guard = new Pose(new Vector2(0f, 92f), 6f, new Vector2(26f, 0f), new Vector2(-28f, 0f), new Vector2(48f, 150f), new Vector2(26f, 164f), 0f);
         var wind = guard with { Hip = new Vector2(-6f, 90f), Lean = -4f, FrontHand = new Vector2(16f, 140f), BackHand = new Vector2(24f, 158f) };
         var punch = guard with { Hip = new Vector2(8f, 88f), Lean = 16f, FrontFoot = new Vector2(34f, 0f), FrontHand = new Vector2(92f, 150f), BackHand = new Vector2(6f, 146f) };
         var chamber = guard with { Hip = new Vector2(-8f, 96f), Lean = -6f, FrontFoot = new Vector2(28f, 56f), FrontHand = new Vector2(30f, 150f), BackHand = new Vector2(-2f, 140f) };
