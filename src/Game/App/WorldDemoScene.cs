@@ -40,15 +40,8 @@ public static class WorldDemoScene
     private static readonly Color Mountain = new(32, 24, 50);
     private static readonly Color BackWall = new(40, 32, 56);
     private static readonly Color Stone = new(70, 58, 88);
-    private static readonly Color StoneEdge = new(120, 104, 136);
     private static readonly Color Floor = new(58, 44, 48);
     private static readonly Color FloorEdge = new(150, 118, 100);
-    private static readonly Color Outline = new(20, 14, 22);
-    private static readonly Color SignBoard = new(22, 16, 36, 215);
-    private static readonly Color SignEdge = new(255, 176, 64, 140);
-    private static readonly Color Title = new(255, 206, 110);
-    private static readonly Color Ink = new(236, 226, 210);
-    private static readonly Color Dim = new(180, 170, 205);
     private static readonly string[] RulerMarks = Enumerable.Range(0, (int)(ArenaWidth / 400f) + 1).Select(i => $"x {i * 400}").ToArray();
 
     public static void Build(Scene scene)
@@ -201,7 +194,7 @@ public static class WorldDemoScene
         for (var i = 0; i < 90; i++)
         {
             var h = (uint)(i * 2654435761u);
-            c.FillCircle(new Vector2(left + h % (uint)(right - left), top - (h >> 11) % 380u), 1f + (h >> 24) % 2u, Ink.Faded(0.4f));
+            c.FillCircle(new Vector2(left + h % (uint)(right - left), top - (h >> 11) % 380u), 1f + (h >> 24) % 2u, DemoPalette.Ink.Faded(0.4f));
         }
         for (var x = left; x < right; x += 260f)
         {
@@ -232,27 +225,27 @@ public static class WorldDemoScene
         Wall(c, new Rect(DividerX - DividerWidth / 2f, 0f, DividerWidth, DividerHeight));
 
         // The drop rail the bodies fall from.
-        c.FillRect(new Rect(90f, DemoDropper.DropHeight + 36f, 650f, 10f), Outline);
-        c.FillRect(new Rect(92f, DemoDropper.DropHeight + 38f, 646f, 6f), StoneEdge);
+        c.FillRect(new Rect(90f, DemoDropper.DropHeight + 36f, 650f, 10f), DemoPalette.Outline);
+        c.FillRect(new Rect(92f, DemoDropper.DropHeight + 38f, 646f, 6f), DemoPalette.Steel);
         for (var x = 120f; x <= 720f; x += 60f)
-            c.FillTriangle(new Vector2(x - 8f, DemoDropper.DropHeight + 36f), new Vector2(x, DemoDropper.DropHeight + 28f), new Vector2(x + 8f, DemoDropper.DropHeight + 36f), StoneEdge);
+            c.FillTriangle(new Vector2(x - 8f, DemoDropper.DropHeight + 36f), new Vector2(x, DemoDropper.DropHeight + 28f), new Vector2(x + 8f, DemoDropper.DropHeight + 36f), DemoPalette.Steel);
 
         // World axes, y up.
         var origin = new Vector2(910f, 150f);
-        Arrow(c, origin, origin + new Vector2(0f, 100f), Title);
-        Arrow(c, origin, origin + new Vector2(100f, 0f), Title);
-        c.DrawText("+y (up)", origin + new Vector2(10f, 104f), 13f, Title);
-        c.DrawText("+x", origin + new Vector2(116f, 8f), 13f, Title);
-        c.DrawText("world units", origin + new Vector2(8f, -6f), 12f, Dim);
+        Arrow(c, origin, origin + new Vector2(0f, 100f), DemoPalette.Accent);
+        Arrow(c, origin, origin + new Vector2(100f, 0f), DemoPalette.Accent);
+        c.DrawText("+y (up)", origin + new Vector2(10f, 104f), 13f, DemoPalette.Accent);
+        c.DrawText("+x", origin + new Vector2(116f, 8f), 13f, DemoPalette.Accent);
+        c.DrawText("world units", origin + new Vector2(8f, -6f), 12f, DemoPalette.Dim);
     }
 
     private static void Wall(ICanvas c, Rect r)
     {
-        c.FillRect(r, Outline);
+        c.FillRect(r, DemoPalette.Outline);
         c.FillRect(new Rect(r.X + 3f, r.Y, r.Width - 6f, r.Height - 3f), Stone);
         for (var y = r.Y + 40f; y < r.Bottom; y += 40f)
-            c.DrawLine(new Vector2(r.X + 3f, y), new Vector2(r.Right - 3f, y), 2f, Outline.Faded(0.5f));
-        c.FillRect(new Rect(r.X, r.Bottom - 8f, r.Width, 8f), StoneEdge);
+            c.DrawLine(new Vector2(r.X + 3f, y), new Vector2(r.Right - 3f, y), 2f, DemoPalette.Outline.Faded(0.5f));
+        c.FillRect(new Rect(r.X, r.Bottom - 8f, r.Width, 8f), DemoPalette.Steel);
     }
 
     private static void Arrow(ICanvas c, Vector2 from, Vector2 to, Color color)
@@ -283,15 +276,15 @@ public static class WorldDemoScene
     {
         const float height = 70f;
         var board = new Rect(topLeft.X, topLeft.Y - height, width, height);
-        c.FillRoundedRect(board, 8f, SignBoard);
-        c.DrawRoundedRect(board, 8f, 2f, SignEdge);
-        c.DrawText(title, topLeft + new Vector2(12f, -8f), 17f, Title);
-        c.DrawText(line1, topLeft + new Vector2(12f, -30f), 13f, Ink);
-        c.DrawText(line2, topLeft + new Vector2(12f, -48f), 13f, Ink);
+        c.FillRoundedRect(board, 8f, DemoPalette.Panel);
+        c.DrawRoundedRect(board, 8f, 2f, DemoPalette.PanelEdge);
+        c.DrawText(title, topLeft + new Vector2(12f, -8f), 17f, DemoPalette.Accent);
+        c.DrawText(line1, topLeft + new Vector2(12f, -30f), 13f, DemoPalette.Ink);
+        c.DrawText(line2, topLeft + new Vector2(12f, -48f), 13f, DemoPalette.Ink);
     }
 
     private static void Label(ICanvas c, Vector2 at, string text)
     {
-        c.DrawText(text, at, 12f, Dim, TextAlign.Center);
+        c.DrawText(text, at, 12f, DemoPalette.Dim, TextAlign.Center);
     }
 }

@@ -19,7 +19,6 @@ internal sealed class DemoBody : Renderer, ICollisionEnter2D
     private const float HeavyHitSpeed = 700f;
     private const float FlashSeconds = 0.5f;
 
-    private static readonly Color Outline = new(20, 14, 22);
 
     private Rigidbody2D? _body;
     private Vector2 _velocityBefore;
@@ -118,29 +117,29 @@ internal sealed class DemoBody : Renderer, ICollisionEnter2D
         switch (shape)
         {
             case Shape.Ball:
-                c.FillCircle(at, half + 2f, Outline);
+                c.FillCircle(at, half + 2f, DemoPalette.Outline);
                 c.FillCircle(at, half, color);
                 c.FillCircle(at + new Vector2(-half * 0.3f, half * 0.3f), half * 0.35f, Color.White.Faded(0.35f));
                 break;
             case Shape.Heavy:
-                c.FillRect(new Rect(at.X - half - 2f, at.Y - half - 2f, size + 4f, size + 4f), Outline);
+                c.FillRect(new Rect(at.X - half - 2f, at.Y - half - 2f, size + 4f, size + 4f), DemoPalette.Outline);
                 c.FillRect(new Rect(at.X - half, at.Y - half, size, size), color);
-                c.FillRect(new Rect(at.X - half + 6f, at.Y - half + 6f, size - 12f, size - 12f), color.Lerp(Outline, 0.25f));
+                c.FillRect(new Rect(at.X - half + 6f, at.Y - half + 6f, size - 12f, size - 12f), color.Lerp(DemoPalette.Outline, 0.25f));
                 for (var i = -1; i <= 1; i += 2)
                 for (var j = -1; j <= 1; j += 2)
                     c.FillCircle(at + new Vector2(i * (half - 8f), j * (half - 8f)), 3f, color.Lerp(Color.White, 0.4f));
                 c.DrawText("HEAVY", at + new Vector2(0f, 7f), 13f, Color.White.Faded(0.85f), TextAlign.Center);
                 break;
             default:
-                c.FillRoundedRect(new Rect(at.X - half - 2f, at.Y - half - 2f, size + 4f, size + 4f), 6f, Outline);
+                c.FillRoundedRect(new Rect(at.X - half - 2f, at.Y - half - 2f, size + 4f, size + 4f), 6f, DemoPalette.Outline);
                 c.FillRoundedRect(new Rect(at.X - half, at.Y - half, size, size), 5f, color);
-                c.DrawLine(at + new Vector2(-half + 5f, -half + 5f), at + new Vector2(half - 5f, half - 5f), 3f, color.Lerp(Outline, 0.3f));
-                c.DrawLine(at + new Vector2(-half + 5f, half - 5f), at + new Vector2(half - 5f, -half + 5f), 3f, color.Lerp(Outline, 0.3f));
+                c.DrawLine(at + new Vector2(-half + 5f, -half + 5f), at + new Vector2(half - 5f, half - 5f), 3f, color.Lerp(DemoPalette.Outline, 0.3f));
+                c.DrawLine(at + new Vector2(-half + 5f, half - 5f), at + new Vector2(half - 5f, -half + 5f), 3f, color.Lerp(DemoPalette.Outline, 0.3f));
                 break;
         }
         if (flash > 0f)
         {
-            var glow = new Color(140, 255, 230);
+            var glow = DemoPalette.Scan;
             if (shape == Shape.Ball)
                 c.DrawCircle(at, half + 5f, 4f, glow.Faded(flash));
             else

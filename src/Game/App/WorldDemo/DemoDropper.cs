@@ -68,20 +68,19 @@ internal sealed class DemoDropper : Component
         }
     }
 
-    public int ActiveCount()
+    /// <summary>The bodies out now; <paramref name="resting"/> of them lie still.</summary>
+    public int CountActive(out int resting)
     {
-        var n = 0;
+        var active = 0;
+        resting = 0;
         foreach (var b in _bodies)
-            n += b.gameObject.activeSelf ? 1 : 0;
-        return n;
-    }
-
-    public int RestingCount()
-    {
-        var n = 0;
-        foreach (var b in _bodies)
-            n += b.gameObject.activeSelf && b.isResting ? 1 : 0;
-        return n;
+        {
+            if (!b.gameObject.activeSelf)
+                continue;
+            active++;
+            resting += b.isResting ? 1 : 0;
+        }
+        return active;
     }
 
     protected override void Start() => BeginRound();

@@ -28,17 +28,13 @@ internal sealed class DemoFigure : Renderer
     private const float Forearm = 36f;
     private const float Torso = 64f;
 
-    private static readonly Color Outline = new(20, 14, 22);
     private static readonly Color Skin = new(232, 188, 146);
     private static readonly Color Gi = new(44, 170, 160);
     private static readonly Color GiShade = new(30, 120, 116);
     private static readonly Color Trousers = new(226, 224, 234);
     private static readonly Color TrousersShade = new(160, 156, 178);
     private static readonly Color Band = new(250, 206, 70);
-    private static readonly Color Board = new(16, 12, 30, 220);
     private static readonly Color BoardEdge = new(110, 220, 210, 170);
-    private static readonly Color Ink = new(250, 236, 200);
-    private static readonly Color Dim = new(170, 160, 200);
     private static readonly Color Mark = new(255, 226, 90);
 
     // The round: looping clips play for the seconds given, one-shots until they complete.
@@ -212,8 +208,8 @@ internal sealed class DemoFigure : Renderer
         // Back limbs first, a shade darker.
         Limb(c, hip + new Vector2(-6f, 0f), p.BackFoot + up, Thigh, Shin, 1f, 22f, TrousersShade, TrousersShade);
         Foot(c, p.BackFoot + up);
-        Limb(c, shoulder, p.BackHand + up, UpperArm, Forearm, -1f, 16f, GiShade, Skin.Lerp(Outline, 0.2f));
-        Fist(c, p.BackHand + up, Skin.Lerp(Outline, 0.2f));
+        Limb(c, shoulder, p.BackHand + up, UpperArm, Forearm, -1f, 16f, GiShade, Skin.Lerp(DemoPalette.Outline, 0.2f));
+        Fist(c, p.BackHand + up, Skin.Lerp(DemoPalette.Outline, 0.2f));
 
         // Torso: a tapered band from hip to shoulders.
         var side = new Vector2(along.Y, -along.X);
@@ -221,18 +217,18 @@ internal sealed class DemoFigure : Renderer
         Span<Vector2> outline = stackalloc Vector2[4];
         for (var i = 0; i < 4; i++)
             outline[i] = torso[i] + (torso[i] - (hip + neck) / 2f) * 0.08f;
-        c.FillPolygon(outline, Outline);
+        c.FillPolygon(outline, DemoPalette.Outline);
         c.FillPolygon(torso, Gi);
-        c.DrawLine(hip - side * 21f + along * 6f, hip + side * 19f + along * 6f, 7f, Outline);
+        c.DrawLine(hip - side * 21f + along * 6f, hip + side * 19f + along * 6f, 7f, DemoPalette.Outline);
 
         Limb(c, hip + new Vector2(6f, 0f), p.FrontFoot + up, Thigh, Shin, 1f, 24f, Trousers, Trousers);
         Foot(c, p.FrontFoot + up);
 
-        c.FillCircle(head, 22f, Outline);
+        c.FillCircle(head, 22f, DemoPalette.Outline);
         c.FillCircle(head, 19f, Skin);
         c.FillRect(new Rect(head.X - 20f, head.Y + 2f, 40f, 8f), Band);
         c.DrawLine(head + new Vector2(-18f, 6f), head + new Vector2(-36f, -4f), 4f, Band);
-        c.FillCircle(head + new Vector2(9f, -2f), 3f, Outline);
+        c.FillCircle(head + new Vector2(9f, -2f), 3f, DemoPalette.Outline);
 
         Limb(c, shoulder, p.FrontHand + up, UpperArm, Forearm, -1f, 17f, Gi, Skin);
         Fist(c, p.FrontHand + up, Skin);
@@ -248,7 +244,7 @@ internal sealed class DemoFigure : Renderer
                 continue;
             var fade = 1f - age / MarkSeconds;
             var at = _markAt[i] + new Vector2(0f, 40f + age * 50f);
-            c.DrawText(_markText[i], at + new Vector2(1f, -1f), 15f, Outline.Faded(fade), TextAlign.Center);
+            c.DrawText(_markText[i], at + new Vector2(1f, -1f), 15f, DemoPalette.Outline.Faded(fade), TextAlign.Center);
             c.DrawText(_markText[i], at, 15f, Mark.Faded(fade), TextAlign.Center);
         }
     }
@@ -258,7 +254,7 @@ internal sealed class DemoFigure : Renderer
         const float width = 420f;
         const float height = 136f;
         var panel = new Rect(boardAt.X, boardAt.Y - height, width, height);
-        c.FillRoundedRect(panel, 10f, Board);
+        c.FillRoundedRect(panel, 10f, DemoPalette.Panel);
         c.DrawRoundedRect(panel, 10f, 2f, BoardEdge);
         var left = boardAt.X + 14f;
         var top = boardAt.Y - 10f;
@@ -267,7 +263,7 @@ internal sealed class DemoFigure : Renderer
             return;
         var facing = animator.facing > 0 ? "right" : "left";
         c.DrawText($"{clip.name}  {clip.frameCount} frames at {clip.framesPerSecond:0} fps, {(clip.loop ? "loop" : "once")}  facing {facing}",
-            new Vector2(left, top - 22f), 14f, Ink);
+            new Vector2(left, top - 22f), 14f, DemoPalette.Ink);
 
         // One cell a frame: the one shown is filled, event frames carry a dot.
         const float cell = 26f;
@@ -276,10 +272,10 @@ internal sealed class DemoFigure : Renderer
         {
             var box = new Rect(left + i * (cell + 4f), stripTop - cell, cell, cell);
             var current = i == animator.frame;
-            c.FillRect(box, current ? BoardEdge : Outline.Faded(0.8f));
-            c.DrawRect(box, 1.5f, clip.IsEventFrame(i) ? Mark : Dim.Faded(0.6f));
+            c.FillRect(box, current ? BoardEdge : DemoPalette.Outline.Faded(0.8f));
+            c.DrawRect(box, 1.5f, clip.IsEventFrame(i) ? Mark : DemoPalette.Dim.Faded(0.6f));
             if (clip.IsEventFrame(i))
-                c.FillCircle(new Vector2(box.X + cell / 2f, box.Y + cell / 2f), 5f, current ? Outline : Mark);
+                c.FillCircle(new Vector2(box.X + cell / 2f, box.Y + cell / 2f), 5f, current ? DemoPalette.Outline : Mark);
         }
         c.FillCircle(new Vector2(panel.Right - 96f, top - 8f), 5f, Mark);
         c.DrawText("event frame", new Vector2(panel.Right - 86f, top - 1f), 12f, Mark);
@@ -293,7 +289,7 @@ internal sealed class DemoFigure : Renderer
             var age = now - _noteTime[slot];
             if (age > NoteSeconds)
                 continue;
-            c.DrawText(_noteText[slot], new Vector2(x, stripTop - cell - 12f), 14f, Ink.Faded(1f - age / NoteSeconds * 0.7f));
+            c.DrawText(_noteText[slot], new Vector2(x, stripTop - cell - 12f), 14f, DemoPalette.Ink.Faded(1f - age / NoteSeconds * 0.7f));
             x += c.MeasureText(_noteText[slot], 14f).X + 18f;
         }
     }
@@ -301,9 +297,9 @@ internal sealed class DemoFigure : Renderer
     private static void Limb(ICanvas c, Vector2 root, Vector2 target, float upper, float lower, float bend, float thickness, Color upperColor, Color lowerColor)
     {
         var joint = Joint(root, target, upper, lower, bend, out var end);
-        c.DrawLine(root, joint, thickness + 5f, Outline);
-        c.DrawLine(joint, end, thickness + 5f, Outline);
-        c.FillCircle(joint, (thickness + 5f) / 2f, Outline);
+        c.DrawLine(root, joint, thickness + 5f, DemoPalette.Outline);
+        c.DrawLine(joint, end, thickness + 5f, DemoPalette.Outline);
+        c.FillCircle(joint, (thickness + 5f) / 2f, DemoPalette.Outline);
         c.DrawLine(root, joint, thickness, upperColor);
         c.FillCircle(root, thickness / 2f, upperColor);
         c.DrawLine(joint, end, thickness, lowerColor);
@@ -326,12 +322,12 @@ internal sealed class DemoFigure : Renderer
 
     private static void Foot(ICanvas c, Vector2 at)
     {
-        c.FillRoundedRect(new Rect(at.X - 10f, at.Y - 4f, 30f, 11f), 5f, Outline);
+        c.FillRoundedRect(new Rect(at.X - 10f, at.Y - 4f, 30f, 11f), 5f, DemoPalette.Outline);
     }
 
     private static void Fist(ICanvas c, Vector2 at, Color color)
     {
-        c.FillCircle(at, 11f, Outline);
+        c.FillCircle(at, 11f, DemoPalette.Outline);
         c.FillCircle(at, 8.5f, color);
     }
 

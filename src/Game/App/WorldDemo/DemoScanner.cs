@@ -13,8 +13,6 @@ internal sealed class DemoScanner : Renderer, ITriggerEnter2D
 {
     private const float GlowSeconds = 0.35f;
 
-    private static readonly Color Beam = new(140, 255, 230);
-    private static readonly Color Outline = new(20, 14, 22);
 
     private float _glow;
 
@@ -45,15 +43,15 @@ internal sealed class DemoScanner : Renderer, ITriggerEnter2D
         var at = transform.position;
         var glow = _glow / GlowSeconds;
         var box = new Rect(at.X - width / 2f, at.Y - height / 2f, width, height);
-        c.FillRect(box, Beam.Faded(0.12f + 0.3f * glow));
-        c.DrawRect(box, 2f + 2f * glow, Beam.Faded(0.6f + 0.4f * glow));
+        c.FillRect(box, DemoPalette.Scan.Faded(0.12f + 0.3f * glow));
+        c.DrawRect(box, 2f + 2f * glow, DemoPalette.Scan.Faded(0.6f + 0.4f * glow));
         // Scan lines sweeping down the box.
         for (var i = 0; i < 3; i++)
         {
             var y = box.Bottom - (Time.time * 60f + i * box.Height / 3f) % box.Height;
-            c.DrawLine(new Vector2(box.X + 6f, y), new Vector2(box.Right - 6f, y), 1.5f, Beam.Faded(0.3f));
+            c.DrawLine(new Vector2(box.X + 6f, y), new Vector2(box.Right - 6f, y), 1.5f, DemoPalette.Scan.Faded(0.3f));
         }
-        c.FillRect(new Rect(at.X - 16f, box.Bottom - 6f, 32f, 10f), Outline);
-        c.DrawText("trigger", new Vector2(at.X, at.Y + 7f), 13f, Beam, TextAlign.Center);
+        c.FillRect(new Rect(at.X - 16f, box.Bottom - 6f, 32f, 10f), DemoPalette.Outline);
+        c.DrawText("trigger", new Vector2(at.X, at.Y + 7f), 13f, DemoPalette.Scan, TextAlign.Center);
     }
 }

@@ -14,7 +14,6 @@ internal sealed class DemoSensor : Renderer, ITriggerEnter2D
 {
     private const float AfterglowSeconds = 0.6f;
 
-    private static readonly Color Outline = new(20, 14, 22);
 
     public enum Kind
     {
@@ -105,8 +104,8 @@ internal sealed class DemoSensor : Renderer, ITriggerEnter2D
             case Kind.Pad:
             {
                 var pad = new Rect(at.X - radius, -6f, radius * 2f, 10f);
-                c.FillRect(pad, Outline);
-                c.FillRect(new Rect(pad.X + 3f, pad.Y + 3f, pad.Width - 6f, 5f), color.Lerp(Outline, 0.7f - 0.7f * _glow));
+                c.FillRect(pad, DemoPalette.Outline);
+                c.FillRect(new Rect(pad.X + 3f, pad.Y + 3f, pad.Width - 6f, 5f), color.Lerp(DemoPalette.Outline, 0.7f - 0.7f * _glow));
                 if (_glow > 0f)
                     c.FillEllipse(new Vector2(at.X, 4f), radius * 1.2f, 10f, color.Faded(0.35f * _glow));
                 break;
@@ -115,8 +114,8 @@ internal sealed class DemoSensor : Renderer, ITriggerEnter2D
             {
                 var h = radius * 1.2f;
                 c.FillRect(new Rect(at.X - 6f, at.Y - h, 12f, 2f * h), color.Faded(0.1f + 0.35f * _glow));
-                c.FillRect(new Rect(at.X - 14f, at.Y + h, 28f, 8f), Outline);
-                c.FillRect(new Rect(at.X - 14f, at.Y - h - 8f, 28f, 8f), Outline);
+                c.FillRect(new Rect(at.X - 14f, at.Y + h, 28f, 8f), DemoPalette.Outline);
+                c.FillRect(new Rect(at.X - 14f, at.Y - h - 8f, 28f, 8f), DemoPalette.Outline);
                 c.DrawLine(new Vector2(at.X - 10f, at.Y + h), new Vector2(at.X - 10f, at.Y - h), 4f, lit);
                 c.DrawLine(new Vector2(at.X + 10f, at.Y + h), new Vector2(at.X + 10f, at.Y - h), 4f, lit);
                 break;
@@ -124,7 +123,7 @@ internal sealed class DemoSensor : Renderer, ITriggerEnter2D
             default:
                 c.FillCircle(at, radius, color.Faded(0.06f + 0.34f * _glow));
                 c.DrawCircle(at, radius, 3f + 2f * _glow, lit);
-                c.DrawCircle(at, radius + 5f, 1.5f, Outline.Faded(0.7f));
+                c.DrawCircle(at, radius + 5f, 1.5f, DemoPalette.Outline.Faded(0.7f));
                 break;
         }
     }

@@ -26,11 +26,6 @@ internal sealed class DemoStage : Renderer
     private const float ShakeSeconds = 0.45f;
     private const float ShakeLimit = 18f;
 
-    private static readonly Color Bar = new(12, 10, 26, 225);
-    private static readonly Color BarEdge = new(255, 176, 64, 150);
-    private static readonly Color Ink = new(250, 236, 200);
-    private static readonly Color Dim = new(190, 180, 215);
-    private static readonly Color Accent = new(255, 196, 90);
 
     private readonly ParticleSystem[] _bursts = new ParticleSystem[BurstCount];
     private readonly ParticleSystem[] _rings = new ParticleSystem[RingCount];
@@ -200,34 +195,34 @@ internal sealed class DemoStage : Renderer
 
     public override void Draw(ICanvas c)
     {
-        c.FillRect(new Rect(0f, 0f, VirtualScreen.Width, 50f), Bar);
-        c.DrawLine(new Vector2(0f, 50f), new Vector2(VirtualScreen.Width, 50f), 2f, BarEdge);
-        c.DrawText("WORLD DEMO", new Vector2(20f, 9f), 30f, Accent);
+        c.FillRect(new Rect(0f, 0f, VirtualScreen.Width, 50f), DemoPalette.Panel);
+        c.DrawLine(new Vector2(0f, 50f), new Vector2(VirtualScreen.Width, 50f), 2f, DemoPalette.PanelEdge);
+        c.DrawText("WORLD DEMO", new Vector2(20f, 9f), 30f, DemoPalette.Accent);
         c.DrawText("The world is y-up, seen through a WorldCamera that pans and shakes; its labels move with it.",
-            new Vector2(240f, 8f), 15f, Ink);
-        c.DrawText("This bar and the panels below are screen-space UI (y down) and stay put.", new Vector2(240f, 27f), 15f, Dim);
+            new Vector2(240f, 8f), 15f, DemoPalette.Ink);
+        c.DrawText("This bar and the panels below are screen-space UI (y down) and stay put.", new Vector2(240f, 27f), 15f, DemoPalette.Dim);
 
         var cam = camera;
         var shake = cam.shakeOffset.Length();
-        c.DrawText($"camera x {cam.transform.position.X:0}", new Vector2(1260f, 8f), 15f, Ink, TextAlign.Right);
-        c.DrawText(shake > 0f ? $"shake {shake:0.0}" : "shake -", new Vector2(1260f, 27f), 15f, shake > 0f ? Accent : Dim, TextAlign.Right);
+        c.DrawText($"camera x {cam.transform.position.X:0}", new Vector2(1260f, 8f), 15f, DemoPalette.Ink, TextAlign.Right);
+        c.DrawText(shake > 0f ? $"shake {shake:0.0}" : "shake -", new Vector2(1260f, 27f), 15f, shake > 0f ? DemoPalette.Accent : DemoPalette.Dim, TextAlign.Right);
 
         // Counters, bottom left, over the floor's front where nothing moves.
         var panel = new Rect(14f, 660f, 600f, 50f);
-        c.FillRoundedRect(panel, 10f, Bar);
-        c.DrawRoundedRect(panel, 10f, 2f, BarEdge);
-        var resting = dropper?.RestingCount() ?? 0;
-        var active = dropper?.ActiveCount() ?? 0;
+        c.FillRoundedRect(panel, 10f, DemoPalette.Panel);
+        c.DrawRoundedRect(panel, 10f, 2f, DemoPalette.PanelEdge);
+        var resting = 0;
+        var active = dropper?.CountActive(out resting) ?? 0;
         c.DrawText($"bodies {active}, resting {resting}    impacts {impacts} ({bigImpacts} big)    sensor lights {sensorLights}",
-            new Vector2(28f, 667f), 15f, Ink);
-        c.DrawText($"event frames {eventFrames}    clips completed {clipsCompleted}    sounds played {soundsPlayed}", new Vector2(28f, 687f), 15f, Dim);
+            new Vector2(28f, 667f), 15f, DemoPalette.Ink);
+        c.DrawText($"event frames {eventFrames}    clips completed {clipsCompleted}    sounds played {soundsPlayed}", new Vector2(28f, 687f), 15f, DemoPalette.Dim);
 
         // The sounds of the last moments, newest on top: what a listener would hear.
         var log = new Rect(866f, 636f, 400f, 76f);
-        c.FillRoundedRect(log, 10f, Bar);
-        c.DrawRoundedRect(log, 10f, 2f, BarEdge);
+        c.FillRoundedRect(log, 10f, DemoPalette.Panel);
+        c.DrawRoundedRect(log, 10f, 2f, DemoPalette.PanelEdge);
         DrawSpeaker(c, new Vector2(886f, 652f));
-        c.DrawText("Sounds (synthesized)", new Vector2(902f, 643f), 15f, Accent);
+        c.DrawText("Sounds (synthesized)", new Vector2(902f, 643f), 15f, DemoPalette.Accent);
         var now = Time.time;
         for (var i = 0; i < SoundLines; i++)
         {
@@ -237,15 +232,15 @@ internal sealed class DemoStage : Renderer
                 continue;
             var fade = 1f - age / SoundLineSeconds * 0.75f;
             var column = i < 2 ? 0 : 1;
-            c.DrawText(_soundText[slot], new Vector2(880f + column * 196f, 664f + (i % 2) * 22f), 13f, Ink.Faded(fade));
+            c.DrawText(_soundText[slot], new Vector2(880f + column * 196f, 664f + (i % 2) * 22f), 13f, DemoPalette.Ink.Faded(fade));
         }
     }
 
     private static void DrawSpeaker(ICanvas c, Vector2 at)
     {
-        c.FillRect(new Rect(at.X - 8f, at.Y - 4f, 6f, 8f), Accent);
-        c.FillTriangle(new Vector2(at.X - 3f, at.Y), new Vector2(at.X + 5f, at.Y - 8f), new Vector2(at.X + 5f, at.Y + 8f), Accent);
-        c.DrawCircle(new Vector2(at.X + 6f, at.Y), 5f, 1.5f, Accent.Faded(0.7f));
+        c.FillRect(new Rect(at.X - 8f, at.Y - 4f, 6f, 8f), DemoPalette.Accent);
+        c.FillTriangle(new Vector2(at.X - 3f, at.Y), new Vector2(at.X + 5f, at.Y - 8f), new Vector2(at.X + 5f, at.Y + 8f), DemoPalette.Accent);
+        c.DrawCircle(new Vector2(at.X + 6f, at.Y), 5f, 1.5f, DemoPalette.Accent.Faded(0.7f));
     }
 
     private ParticleSystem NextBurst()

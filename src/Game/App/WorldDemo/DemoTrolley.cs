@@ -12,9 +12,7 @@ internal sealed class DemoTrolley : Renderer
 {
     public const float Speed = 150f;
 
-    private static readonly Color Rail = new(120, 104, 136);
     private static readonly Color Cart = new(222, 170, 70);
-    private static readonly Color Outline = new(20, 14, 22);
 
     private Rigidbody2D? _body;
 
@@ -50,22 +48,22 @@ internal sealed class DemoTrolley : Renderer
     {
         var at = transform.position;
         var y = at.Y;
-        c.FillRect(new Rect(railLeft, y + 12f, railRight - railLeft, 8f), Rail);
-        c.FillRect(new Rect(railLeft - 8f, y - 6f, 8f, 40f), Rail);
-        c.FillRect(new Rect(railRight, y - 6f, 8f, 40f), Rail);
+        c.FillRect(new Rect(railLeft, y + 12f, railRight - railLeft, 8f), DemoPalette.Steel);
+        c.FillRect(new Rect(railLeft - 8f, y - 6f, 8f, 40f), DemoPalette.Steel);
+        c.FillRect(new Rect(railRight, y - 6f, 8f, 40f), DemoPalette.Steel);
 
         if (scanner is not null)
         {
             var hook = scanner.transform.position;
-            c.DrawLine(at, new Vector2(hook.X, hook.Y + scanner.height / 2f), 6f, Outline);
-            c.DrawLine(at, new Vector2(hook.X, hook.Y + scanner.height / 2f), 3f, Rail.Lerp(Color.White, 0.3f));
+            c.DrawLine(at, new Vector2(hook.X, hook.Y + scanner.height / 2f), 6f, DemoPalette.Outline);
+            c.DrawLine(at, new Vector2(hook.X, hook.Y + scanner.height / 2f), 3f, DemoPalette.Steel.Lerp(Color.White, 0.3f));
         }
-        c.FillRoundedRect(new Rect(at.X - 48f, y - 16f, 96f, 32f), 8f, Outline);
+        c.FillRoundedRect(new Rect(at.X - 48f, y - 16f, 96f, 32f), 8f, DemoPalette.Outline);
         c.FillRoundedRect(new Rect(at.X - 45f, y - 13f, 90f, 26f), 6f, Cart);
-        c.FillCircle(at + new Vector2(-26f, 16f), 8f, Outline);
-        c.FillCircle(at + new Vector2(26f, 16f), 8f, Outline);
+        c.FillCircle(at + new Vector2(-26f, 16f), 8f, DemoPalette.Outline);
+        c.FillCircle(at + new Vector2(26f, 16f), 8f, DemoPalette.Outline);
         var arrow = body.velocity.X >= 0f ? 1f : -1f;
         c.FillTriangle(at + new Vector2(arrow * 66f, 0f), at + new Vector2(arrow * 52f, 9f), at + new Vector2(arrow * 52f, -9f), Cart);
-        c.DrawText("kinematic", at + new Vector2(0f, 7f), 13f, Outline, TextAlign.Center);
+        c.DrawText("kinematic", at + new Vector2(0f, 7f), 13f, DemoPalette.Outline, TextAlign.Center);
     }
 }
