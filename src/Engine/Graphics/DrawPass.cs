@@ -51,7 +51,8 @@ public static class DrawPass
     }
 
     // Space, then layer rank and order (one key resolved per renderer), then creation (ids only grow), so ties never flicker.
-    private static int Compare(Renderer a, Renderer b)
+    // The UI hit-tests in this same order, so touches reach what is drawn on top.
+    internal static int Compare(Renderer a, Renderer b)
     {
         if (a.space != b.space)
             return ((int)a.space).CompareTo((int)b.space);

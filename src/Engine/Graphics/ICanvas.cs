@@ -39,6 +39,9 @@ public interface ICanvas
     /// </summary>
     void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
 
+    /// <summary>Like <see cref="DrawText"/>, shaded from <paramref name="top"/> at the top of each line to <paramref name="bottom"/> at its foot.</summary>
+    void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left);
+
     /// <summary>Width and height of <paramref name="text"/> at <paramref name="size"/>, in the units it is drawn in.</summary>
     Vector2 MeasureText(string text, float size);
 

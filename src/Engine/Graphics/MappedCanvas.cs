@@ -157,6 +157,7 @@ public abstract class MappedCanvas : ICanvas
     public abstract void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color);
     public abstract void FillPolygon(ReadOnlySpan<Vector2> points, Color color);
     public abstract void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left);
+    public abstract void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left);
     public abstract Vector2 MeasureText(string text, float size);
 
     private void SetTransform(Matrix3x2 transform)

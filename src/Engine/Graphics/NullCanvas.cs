@@ -80,7 +80,13 @@ public sealed class NullCanvas : MappedCanvas
         Add(new CanvasCall(nameof(FillPolygon), color) { Points = memory, Bounds = BoundsOf(mapped) });
     }
 
-    public override void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left)
+    public override void DrawText(string text, Vector2 position, float size, Color color, TextAlign align = TextAlign.Left) =>
+        AddText(nameof(DrawText), text, position, size, color, align);
+
+    public override void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left) =>
+        AddText(nameof(DrawTextGradient), text, position, size, top, align);
+
+    private void AddText(string operation, string text, Vector2 position, float size, Color color, TextAlign align)
     {
         var points = Take(1, out var memory);
         var anchor = points[0] = Map(position);
@@ -92,7 +98,7 @@ public sealed class NullCanvas : MappedCanvas
             TextAlign.Right => anchor.X - width,
             _ => anchor.X,
         };
-        Add(new CanvasCall(nameof(DrawText), color, text)
+        Add(new CanvasCall(operation, color, text)
         {
             Points = memory,
             Size = height,

@@ -178,6 +178,84 @@ public sealed class RaylibCanvas : MappedCanvas, IDisposable
         Raylib.DrawTextEx(_font, text, new Vector2(x, anchor.Y), size, size * _spacingPerSize, Convert(color));
     }
 
+    public override unsafe void DrawTextGradient(string text, Vector2 position, float size, Color top, Color bottom, TextAlign align = TextAlign.Left)
+    {
+        if (string.IsNullOrEmpty(text))
+            return;
+        if (top == bottom)
+        {
+            DrawText(text, position, size, top, align);
+            return;
+        }
+        var anchor = Map(position);
+        size = MapLength(size);
+        var x = anchor.X;
+        if (align != TextAlign.Left)
+        {
+            var width = MeasureText(text, size).X;
+            x -= align == TextAlign.Center ? width / 2f : width;
+        }
+        // The glyph quads Raylib would draw, with the colour taken per vertex from its height in the line.
+        var scale = size / _font.BaseSize;
+        var spacing = size * _spacingPerSize;
+        var pad = (float)_font.GlyphPadding;
+        var texW = (float)_font.Texture.Width;
+        var texH = (float)_font.Texture.Height;
+        var penX = 0f;
+        var lineTop = anchor.Y;
+        for (var i = 0; i < text.Length; i++)
+        {
+            int codepoint = text[i];
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                codepoint = char.ConvertToUtf32(text[i], text[++i]);
+            if (codepoint == '\n')
+            {
+                lineTop += size + LineGap;
+                penX = 0f;
+                continue;
+            }
+            var index = Raylib.GetGlyphIndex(_font, codepoint);
+            var glyph = _font.Glyphs[index];
+            var rec = _font.Recs[index];
+            if (codepoint != ' ' && codepoint != '\t')
+            {
+                var x0 = x + penX + (glyph.OffsetX - pad) * scale;
+                var y0 = lineTop + (glyph.OffsetY - pad) * scale;
+                var x1 = x0 + (rec.Width + 2f * pad) * scale;
+                var y1 = y0 + (rec.Height + 2f * pad) * scale;
+                var u0 = (rec.X - pad) / texW;
+                var v0 = (rec.Y - pad) / texH;
+                var u1 = (rec.X + rec.Width + pad) / texW;
+                var v1 = (rec.Y + rec.Height + pad) / texH;
+                var c0 = top.Lerp(bottom, (y0 - lineTop) / size);
+                var c1 = top.Lerp(bottom, (y1 - lineTop) / size);
+                Rlgl.CheckRenderBatchLimit(4);
+                Rlgl.SetTexture(_font.Texture.Id);
+                Rlgl.Begin(Quads);
+                Rlgl.Normal3f(0f, 0f, 1f);
+                Vertex(c0, u0, v0, x0, y0);
+                Vertex(c1, u0, v1, x0, y1);
+                Vertex(c1, u1, v1, x1, y1);
+                Vertex(c0, u1, v0, x1, y0);
+                Rlgl.End();
+                Rlgl.SetTexture(0);
+            }
+            penX += (glyph.AdvanceX == 0 ? rec.Width : glyph.AdvanceX) * scale + spacing;
+        }
+    }
+
+    // Raylib's own gap between lines of one text.
+    private const float LineGap = 2f;
+
+    private const int Quads = 0x0007;
+
+    private static void Vertex(Color c, float u, float v, float x, float y)
+    {
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex2f(x, y);
+    }
+
     public override Vector2 MeasureText(string text, float size) =>
         string.IsNullOrEmpty(text) ? new Vector2(0f, size) : Raylib.MeasureTextEx(_font, text, size, size * _spacingPerSize);
 

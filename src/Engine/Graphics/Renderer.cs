@@ -44,7 +44,14 @@ public abstract class Renderer : Component
         }
     }
 
-    internal long SortKey => _sortKey;
+    internal long SortKey
+    {
+        get
+        {
+            ResolveSortKey();
+            return _sortKey;
+        }
+    }
 
     /// <summary>Draws the object: world units when <see cref="space"/> is World, virtual-screen pixels when Screen.</summary>
     public abstract void Draw(ICanvas canvas);

@@ -32,11 +32,12 @@ public static class EngineLoop
 
     /// <summary>
     /// Runs one frame of <paramref name="realDeltaSeconds"/> real seconds, in this order:
-    /// advance the clocks and put bodies back at their simulated poses; for each physics step the accumulator holds
-    /// (Start of newly enabled components, FixedUpdate, systems' FixedStep, the physics step with its contact reports,
-    /// routines waiting for a step); Start of newly enabled components; Update; systems' Frame; due timed calls; due
-    /// routines; due delayed destroys; drawn body positions smoothed between the last two steps; LateUpdate; frees of
-    /// destroyed objects (their OnDestroy); then a requested scene switch. src/Engine/README.md says the same.
+    /// advance the clocks and put bodies back at their simulated poses; systems' EarlyFrame (the UI reads input there);
+    /// for each physics step the accumulator holds (Start of newly enabled components, FixedUpdate, systems' FixedStep,
+    /// the physics step with its contact reports, routines waiting for a step); Start of newly enabled components;
+    /// Update; systems' Frame; due timed calls; due routines; due delayed destroys; drawn body positions smoothed
+    /// between the last two steps; LateUpdate; frees of destroyed objects (their OnDestroy); then a requested scene
+    /// switch. src/Engine/README.md says the same.
     /// </summary>
     public static void Tick(float realDeltaSeconds)
     {
@@ -48,6 +49,8 @@ public static class EngineLoop
             Time.BeginFrame(realDeltaSeconds);
             PhysicsWorld.RestoreSimulatedPoses();
             var systems = SystemSnapshot();
+            foreach (var system in systems)
+                RunEarly(system);
 
             var steps = Time.TakeFixedSteps();
             for (var i = 0; i < steps; i++)
@@ -87,7 +90,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, system, sound and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, tween, UI press, system, sound and layer name and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -103,6 +106,8 @@ public static class EngineLoop
         WorldCamera.Forget();
         AudioSystem.Reset();
         PhysicsWorld.Reset();
+        Tweening.Tweens.Reset();
+        UI.UIInput.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }
@@ -115,6 +120,18 @@ public static class EngineLoop
             _systemsChanged = false;
         }
         return _systemSnapshot;
+    }
+
+    private static void RunEarly(IEngineSystem system)
+    {
+        try
+        {
+            system.EarlyFrame(Time.unscaledDeltaTime);
+        }
+        catch (Exception ex)
+        {
+            Log.Error($"{system.GetType().Name}.EarlyFrame failed: {ex}");
+        }
     }
 
     private static void Run(IEngineSystem system, bool fixedStep)

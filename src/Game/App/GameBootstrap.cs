@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -15,6 +16,8 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        GameSprites.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -41,6 +44,9 @@ public static class GameBootstrap
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WorldDemoScene.Name, WorldDemoScene.Build);
+        Add(WidgetGallery.Name, WidgetGallery.Build);
+        Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
         SceneNames = names;
     }
 }
