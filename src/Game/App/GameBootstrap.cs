@@ -45,6 +45,7 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WorldDemoScene.Name, WorldDemoScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
