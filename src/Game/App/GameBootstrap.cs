@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Game.App.Sounds;
 using Game.Battle.Scenery;
 using Game.Data;
 
@@ -16,6 +17,7 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        GameSounds.Register();
         GameSprites.Register();
         SceneryTemplates.Register();
         RegisterScenes();
@@ -47,6 +49,7 @@ public static class GameBootstrap
         Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
+        Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         SceneNames = names;
     }
 }
