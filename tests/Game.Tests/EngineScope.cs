@@ -1,4 +1,5 @@
 using Engine.Timing;
+using Engine.UI;
 using Game.Battle;
 using Game.Fighter;
 using Game.Profile;
@@ -7,7 +8,7 @@ namespace Game.Tests;
 
 /// <summary>
 /// A fresh engine (no scenes, objects, templates, timed calls or sounds) with no battle running and the sound
-/// setting on; puts all of it back when disposed. Drive it with <see cref="Frames"/>.
+/// setting on; puts all of it back (and the UI's sound hook) when disposed. Drive it with <see cref="Frames"/>.
 /// </summary>
 internal sealed class EngineScope : IDisposable
 {
@@ -15,6 +16,7 @@ internal sealed class EngineScope : IDisposable
 
     private readonly float _volumeSound = PlayerProfile.volumeSound;
     private readonly LevelState _state = Level.state;
+    private readonly Action<string>? _uiPlayer = UISounds.player;
 
     public EngineScope()
     {
@@ -39,6 +41,7 @@ internal sealed class EngineScope : IDisposable
         EngineLoop.Reset();
         Pool.instance = null;
         Level.state = _state;
+        UISounds.player = _uiPlayer;
         PlayerProfile.volumeSound = _volumeSound;
     }
 }

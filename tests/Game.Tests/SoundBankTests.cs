@@ -1,7 +1,9 @@
 using System.Reflection;
 using Engine.Audio;
+using Engine.UI;
 using Game.App.Sounds;
 using Game.Data;
+using Game.Fighter.Art;
 
 namespace Game.Tests;
 
@@ -43,13 +45,15 @@ public sealed class SoundBankTests : IClassFixture<SoundBankFixture>
         GameSounds.Register();
 
         var wanted = ExpectedAssets.Sounds.Concat(ExpectedAssets.Music).Concat(CatalogueNames())
-            .Concat(GameSounds.Styles.SelectMany(style => Enum.GetValues<StyleSound>().Select(kind => GameSounds.ForStyle(style, kind))));
+            .Concat(Enum.GetValues<FightingStyle>().SelectMany(style => Enum.GetValues<StyleSound>().Select(kind => GameSounds.ForStyle(style, kind))));
         var missing = wanted.Where(name => !AudioClips.Contains(name)).ToArray();
         Assert.Empty(missing);
         Assert.Equal(GameSounds.Effects.Count + GameSounds.Music.Count, AudioClips.Count);
         // Tunes wait for their first play.
         Assert.All(GameSounds.Music, name => Assert.False(AudioClips.IsRendered(name)));
         Assert.All(GameSounds.Effects, name => Assert.True(AudioClips.IsRendered(name)));
+        Assert.Contains(UISounds.Toggle, GameSounds.Effects);
+        Assert.NotNull(UISounds.player);
     }
 
     [Fact]
@@ -127,9 +131,8 @@ public sealed class SoundBankTests : IClassFixture<SoundBankFixture>
     [Fact]
     public void Style_sound_names_follow_the_style_and_kind()
     {
-        Assert.Equal("sfx_storm_cast", GameSounds.ForStyle("Storm", StyleSound.Cast));
-        Assert.Equal("sfx_blade_combo_final", GameSounds.ForStyle("blade", StyleSound.ComboFinal));
-        Assert.Equal("sfx_bow_fire_special", GameSounds.ForStyle("Bow", StyleSound.FireSpecial));
-        Assert.Throws<ArgumentException>(() => GameSounds.ForStyle("Dance", StyleSound.Attack));
+        Assert.Equal("sfx_storm_cast", GameSounds.ForStyle(FightingStyle.Storm, StyleSound.Cast));
+        Assert.Equal("sfx_blade_combo_final", GameSounds.ForStyle(FightingStyle.Blade, StyleSound.ComboFinal));
+        Assert.Equal("sfx_bow_fire_special", GameSounds.ForStyle(FightingStyle.Bow, StyleSound.FireSpecial));
     }
 }

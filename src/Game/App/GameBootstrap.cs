@@ -17,8 +17,8 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
-        GameSprites.Register();
         GameSounds.Register();
+        GameSprites.Register();
         SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
@@ -45,9 +45,11 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WorldDemoScene.Name, WorldDemoScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
+        Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         SceneNames = names;
     }
 }

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Engine.Audio;
 using Engine.Core;
+using Engine.UI;
+using Game.Profile;
+using Game.Fighter.Art;
 
 namespace Game.App.Sounds;
 
@@ -56,7 +59,10 @@ public static class GameSounds
     public const string JingleLoss = "jingle_loss";
 
     // Menus, dialogs and the battle's opening.
-    public const string Click = "ui_click";
+    public const string Click = UISounds.Click;
+
+    /// <summary>A switch flipped (sound, music, vibration).</summary>
+    public const string Toggle = UISounds.Toggle;
     public const string PopupIn = "ui_popup_in";
     public const string PopupOut = "ui_popup_out";
     public const string Buy = "ui_buy";
@@ -74,23 +80,26 @@ public static class GameSounds
     public const string BossMusic = "bgm_boss_battle";
     public const string DuelMusic = "bgm_duel_ring";
 
-    /// <summary>The fighting styles, as named in the sound names (lower case there).</summary>
-    public static readonly IReadOnlyList<string> Styles =
-        ["Blade", "Fist", "Arcane", "Bow", "Shadow", "Bulwark", "Serene", "Fang", "Spear", "Spirit", "Storm"];
-
     /// <summary>Every sound-effect name, jingles included.</summary>
     public static IReadOnlyList<string> Effects => SoundBook.Effects.Keys.ToArray();
 
     /// <summary>Every tune name.</summary>
     public static IReadOnlyList<string> Music => Tunes.All.Select(t => t.Name).ToArray();
 
-    /// <summary>The name of a style's sound: <c>ForStyle("Storm", StyleSound.Cast)</c> is "sfx_storm_cast".</summary>
-    /// <exception cref="ArgumentException">Not one of <see cref="Styles"/>.</exception>
-    public static string ForStyle(string style, StyleSound kind)
+    /// <summary>The name of a style's sound: <c>ForStyle(FightingStyle.Storm, StyleSound.Cast)</c> is "sfx_storm_cast".</summary>
+    public static string ForStyle(FightingStyle style, StyleSound kind) => $"sfx_{style.ToString().ToLowerInvariant()}_{KindName(kind)}";
+
+    private static AudioClip[]? _rendered;
+
+    private static void PlayUi(string name) => AudioSystem.PlayOneShot(AudioClips.Get(name), PlayerProfile.volumeSound);
+
+    // Each recipe is self-contained and deterministic, so they render side by side; registering stays on the caller's thread.
+    private static AudioClip[] RenderEffects()
     {
-        if (!Styles.Contains(style, StringComparer.OrdinalIgnoreCase))
-            throw new ArgumentException($"\"{style}\" is not a fighting style; styles: {string.Join(", ", Styles)}", nameof(style));
-        return $"sfx_{style.ToLowerInvariant()}_{KindName(kind)}";
+        var recipes = SoundBook.Effects.Values.ToArray();
+        var clips = new AudioClip[recipes.Length];
+        Parallel.For(0, recipes.Length, i => clips[i] = recipes[i]());
+        return clips;
     }
 
     internal static string KindName(StyleSound kind) => kind switch
@@ -101,20 +110,20 @@ public static class GameSounds
     };
 
     /// <summary>
-    /// Synthesizes every sound effect into <see cref="AudioClips"/> now and registers every tune to be rendered on
-    /// first use. Returns the milliseconds it took (also logged).
+    /// Synthesizes every sound effect into <see cref="AudioClips"/> now, registers every tune to be rendered on
+    /// first use, and lets the UI's buttons and panels play from the bank (at the player's sound setting).
+    /// Returns the milliseconds it took (also logged).
     /// </summary>
     public static long Register()
     {
         var clock = Stopwatch.StartNew();
-        // Each recipe is self-contained and deterministic, so they render side by side; registering stays on this thread.
-        var recipes = SoundBook.Effects.Values.ToArray();
-        var clips = new AudioClip[recipes.Length];
-        Parallel.For(0, recipes.Length, i => clips[i] = recipes[i]());
-        foreach (var clip in clips)
+        // Clips never change, so a second registration (after an engine reset) reuses the first rendering.
+        _rendered ??= RenderEffects();
+        foreach (var clip in _rendered)
             AudioClips.Register(clip);
         foreach (var tune in Tunes.All)
             AudioClips.RegisterLazy(tune.Name, () => Composer.Render(tune));
+        UISounds.player = PlayUi;
         var took = clock.ElapsedMilliseconds;
         Log.Info($"Sounds: {SoundBook.Effects.Count} effects rendered in {took} ms, {Tunes.All.Count} tunes on first play");
         return took;

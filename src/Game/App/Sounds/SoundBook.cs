@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Fighter.Art;
 
 namespace Game.App.Sounds;
 
@@ -12,7 +13,7 @@ internal static class SoundBook
     private static Dictionary<string, Func<AudioClip>> Build()
     {
         var book = new Dictionary<string, Func<AudioClip>>(StringComparer.Ordinal);
-        foreach (var style in GameSounds.Styles)
+        foreach (var style in Enum.GetValues<FightingStyle>())
         {
             foreach (var kind in Enum.GetValues<StyleSound>())
             {

@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Game.Fighter.Art;
 using static Game.App.Sounds.SoundKit;
 
 namespace Game.App.Sounds;
@@ -9,7 +10,7 @@ internal static class StyleSounds
     private static readonly int[] MajorArpeggio = [0, 4, 7, 12, 16, 19];
     private static readonly int[] PowerChord = [0, 7, 12];
 
-    public static AudioClip Render(string style, StyleSound kind, string name)
+    public static AudioClip Render(FightingStyle style, StyleSound kind, string name)
     {
         var voice = StyleVoices.Of(style);
         var tone = Swell(voice.Tone, 0.01f, 0.15f, lowPass: voice.ToneLowPass, duty: 0.3f);

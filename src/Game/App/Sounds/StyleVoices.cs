@@ -1,15 +1,16 @@
 using Engine.Audio;
+using Game.Fighter.Art;
 using static Game.App.Sounds.SoundKit;
 
 namespace Game.App.Sounds;
 
-/// <summary>The voice of each fighting style (see <see cref="StyleVoice"/>), by the style's name in <see cref="GameSounds.Styles"/>.</summary>
+/// <summary>The voice of each fighting style (see <see cref="StyleVoice"/>).</summary>
 internal static class StyleVoices
 {
-    public static StyleVoice Of(string style) => style switch
+    public static StyleVoice Of(FightingStyle style) => style switch
     {
         // Steel: a bright swish, a ringing clang, the scrape of a drawn edge.
-        "Blade" => new StyleVoice(587f, Waveform.Triangle, 0f,
+        FightingStyle.Blade => new StyleVoice(587f, Waveform.Triangle, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len, v, brightness: 1.5f);
@@ -33,7 +34,7 @@ internal static class StyleVoices
             }),
 
         // Fists: short low whooshes, meaty thuds and slaps, a drum roll of gathered strength.
-        "Fist" => new StyleVoice(220f, Waveform.Square, 1800f,
+        FightingStyle.Fist => new StyleVoice(220f, Waveform.Square, 1800f,
             Swing: static (s, at, len, v) => Swish(s, at, len * 0.8f, v, brightness: 0.6f),
             Impact: static (s, at, len, v) =>
             {
@@ -60,7 +61,7 @@ internal static class StyleVoices
             }),
 
         // Magic: zaps and sparkling pops, glittering arpeggios.
-        "Arcane" => new StyleVoice(659f, Waveform.Sine, 0f,
+        FightingStyle.Arcane => new StyleVoice(659f, Waveform.Sine, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len, v * 0.7f, brightness: 0.8f);
@@ -87,7 +88,7 @@ internal static class StyleVoices
             }),
 
         // The bow: a twanging string, the creak of the draw, an arrow's whistle and thunk.
-        "Bow" => new StyleVoice(392f, Waveform.Triangle, 0f,
+        FightingStyle.Bow => new StyleVoice(392f, Waveform.Triangle, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Pluck(s, at, 110f, 0.2f + len * 0.4f, v, sweep: 2f);
@@ -111,7 +112,7 @@ internal static class StyleVoices
             }),
 
         // Shadow: dark low whooshes, a hissing slice, whispers.
-        "Shadow" => new StyleVoice(311f, Waveform.Saw, 900f,
+        FightingStyle.Shadow => new StyleVoice(311f, Waveform.Saw, 900f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len * 1.2f, v, brightness: 0.45f);
@@ -136,7 +137,7 @@ internal static class StyleVoices
             }),
 
         // The shield wall: heavy whooshes, deep clangs and booms, armour rattling.
-        "Bulwark" => new StyleVoice(147f, Waveform.Square, 1200f,
+        FightingStyle.Bulwark => new StyleVoice(147f, Waveform.Square, 1200f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len * 1.4f, v, brightness: 0.5f);
@@ -162,7 +163,7 @@ internal static class StyleVoices
             }),
 
         // Calm: breathy wind, soft palms, wind chimes and flowing water.
-        "Serene" => new StyleVoice(523f, Waveform.Sine, 0f,
+        FightingStyle.Serene => new StyleVoice(523f, Waveform.Sine, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len, v * 0.8f, brightness: 0.7f);
@@ -188,7 +189,7 @@ internal static class StyleVoices
             }),
 
         // The beast: claw swipes, crunching bites, growls.
-        "Fang" => new StyleVoice(196f, Waveform.Saw, 1400f,
+        FightingStyle.Fang => new StyleVoice(196f, Waveform.Saw, 1400f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len * 0.5f, v, brightness: 1.1f);
@@ -208,7 +209,7 @@ internal static class StyleVoices
             }),
 
         // The spear: fast thrusting whooshes, a piercing tick, a spinning shaft.
-        "Spear" => new StyleVoice(440f, Waveform.Triangle, 0f,
+        FightingStyle.Spear => new StyleVoice(440f, Waveform.Triangle, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len * 0.7f, v, brightness: 1.2f);
@@ -232,7 +233,7 @@ internal static class StyleVoices
             }),
 
         // Spirits: ghostly airy sweeps, spectral pops, a distant choir.
-        "Spirit" => new StyleVoice(494f, Waveform.Triangle, 0f,
+        FightingStyle.Spirit => new StyleVoice(494f, Waveform.Triangle, 0f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len, v * 0.7f, brightness: 0.6f);
@@ -261,7 +262,7 @@ internal static class StyleVoices
             }),
 
         // The storm: crackling sparks, electric zaps, thunder.
-        "Storm" => new StyleVoice(370f, Waveform.Saw, 2500f,
+        FightingStyle.Storm => new StyleVoice(370f, Waveform.Saw, 2500f,
             Swing: static (s, at, len, v) =>
             {
                 Swish(s, at, len, v * 0.8f, brightness: 1f);
@@ -285,6 +286,6 @@ internal static class StyleVoices
                 Crackle(s, at, len, 80f, v * 0.6f, 97);
             }),
 
-        _ => throw new ArgumentException($"No voice for style \"{style}\".", nameof(style)),
+        _ => throw new ArgumentOutOfRangeException(nameof(style), style, null),
     };
 }

@@ -73,6 +73,15 @@ internal static class UiSounds
             s.Note(Hiss(0.0005f, 0.01f, 0f, 3000f), 0f, 10000f, 0.01f, 0.4f);
             return Finish(s, GameSounds.Click, Quiet);
         });
+        yield return (GameSounds.Toggle, static () =>
+        {
+            // A two-part latch: a low knock, then a higher snap.
+            var s = new Synth(0.14f);
+            s.Note(Struck(Waveform.Triangle, 0.03f), 0f, 600f, 0.03f, 0.8f);
+            s.Note(Struck(Waveform.Square, 0.03f, lowPass: 5000f, duty: 0.25f), 0.045f, 1500f, 0.03f, 0.5f);
+            s.Note(Hiss(0.0005f, 0.01f, 0f, 3000f), 0.045f, 10000f, 0.01f, 0.3f);
+            return Finish(s, GameSounds.Toggle, Quiet);
+        });
         yield return (GameSounds.PopupIn, static () =>
         {
             var s = new Synth(0.2f);
