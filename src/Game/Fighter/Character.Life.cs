@@ -97,10 +97,9 @@ public sealed partial class Character
         chState(FighterState.IDLE, true);
         setActionChance();
         setModeStatus();
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(0f);
+        // Every life starts with full HP and empty SP.
+        setMaxHp(true, 100f);
+        setMaxSp(true, 0f);
         setPanel();
         nextActionTime = 0.1f;
     }
@@ -158,10 +157,8 @@ public sealed partial class Character
         baseStatus = WholeStatus(PlayerProfile.BaseStatus(), nameof(baseStatus));
         equipmentStatus = WholeStatus(PlayerProfile.EquipmentStatus(), nameof(equipmentStatus));
         setModeStatus();
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(100f);
+        setMaxHp(true, 100f);
+        setMaxSp(true, 100f);
         setPanel();
     }
 
@@ -195,11 +192,8 @@ public sealed partial class Character
         summonStatus[(int)StatusIndex.Attack] += attackbonus;
         summonStatus[(int)StatusIndex.Defense] += defensebonus;
         setModeStatus();
-
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(0f);
+        setMaxHp(true, 100f);
+        setMaxSp(true, 0f);
         if (duration > 0f)
             Invoke(nameof(SummondDie), duration);
     }

@@ -33,19 +33,26 @@ public sealed class FighterMovementTests : IDisposable
         Assert.Equal((false, FighterState.IDLE), (f.isCharge, f.state));
     }
 
-    [Fact]
-    public void AnAIChargeEndsAfterTheFormsChargeDuration()
+    [Theory]
+    [InlineData(ActionCommand.Charge)]
+    [InlineData(ActionCommand.Guard)]
+    public void AnAIChargeOrGuardEndsAfterTheFormsDuration(ActionCommand action)
     {
+        // The AI's step keeps a running action going; this loop does it for it.
         var f = FighterWorld.Standing(control: ControlMode.AI);
-        f.Charge();
+        f.increaseSp(100);
+        System.Action run = action == ActionCommand.Charge ? f.Charge : f.Guard;
+        Func<bool> running = action == ActionCommand.Charge ? () => f.isCharge : () => f.isGuard;
+        run();
         var steps = 0;
-        while (f.isCharge && steps < 200)
+        while (running() && steps < 200)
         {
-            f.Charge();
+            run();
             FighterWorld.Steps(1);
             steps++;
         }
-        Assert.Equal(f.CurrentSetting.chargeDuration / EngineScope.Step, steps, 1f);
+        var duration = action == ActionCommand.Charge ? f.CurrentSetting.chargeDuration : f.CurrentSetting.guardDuration;
+        Assert.Equal(duration / EngineScope.Step, steps, 1f);
     }
 
     [Fact]
@@ -75,22 +82,6 @@ public sealed class FighterMovementTests : IDisposable
         Assert.Equal((true, FighterState.GUARD, 0), (f.isGuard, f.state, f.sp));
         f.Action(StopCommand.GuardStop);
         Assert.False(f.isGuard);
-    }
-
-    [Fact]
-    public void AnAIGuardLastsTheFormsGuardDuration()
-    {
-        var f = FighterWorld.Standing(control: ControlMode.AI);
-        f.increaseSp(100);
-        f.Guard();
-        var steps = 0;
-        while (f.isGuard && steps < 200)
-        {
-            f.Guard();
-            FighterWorld.Steps(1);
-            steps++;
-        }
-        Assert.Equal(f.CurrentSetting.guardDuration / EngineScope.Step, steps, 1f);
     }
 
     [Theory]

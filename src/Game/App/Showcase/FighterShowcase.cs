@@ -30,6 +30,9 @@ public static class FighterShowcase
     private const float WallThickness = 200f;
     private const float WallHeight = 3000f;
 
+    // Neighbours' labels alternate between two heights, so a crowd stays readable.
+    private const float LabelRowHeight = 64f;
+
     private static readonly Color NameColor = new(250, 244, 226);
     private static readonly Color ClipColor = new(196, 210, 236);
     private static readonly Color Shade = new(10, 8, 16, 150);
@@ -74,6 +77,7 @@ public static class FighterShowcase
 
         var stage = new GameObject("Fighters");
         var order = 0;
+        var tours = 0;
         foreach (var (template, x, script) in Cast)
         {
             var prefab = Templates.Get(template);
@@ -84,10 +88,13 @@ public static class FighterShowcase
             var actor = fighter.gameObject.AddComponent<ShowcaseActor>();
             actor.fighter = fighter;
             actor.script = script;
+            // The clip tours start apart, so they never show the same clip at once.
+            if (script.Length > ShowcaseScripts.ClipTourLength / 2)
+                actor.step = tours++ * 10 - 1;
             // Fighters side by side overlap: later ones draw in front.
             if (fighter.animator?.GetComponent<FighterRenderer>() is { } renderer)
                 renderer.sortingOrder = order++;
-            AddLabel(fighter, actor);
+            AddLabel(fighter, actor, order % 2 * LabelRowHeight);
         }
 
         var caption = new GameObject("Caption").AddComponent<CanvasRenderer>();
@@ -127,7 +134,7 @@ public static class FighterShowcase
     }
 
     // The fighter's name over its head, and the clip it plays between the two.
-    private static void AddLabel(Character fighter, ShowcaseActor actor)
+    private static void AddLabel(Character fighter, ShowcaseActor actor, float raise)
     {
         var look = fighter.animator?.GetComponent<FighterRenderer>()?.look;
         var label = new GameObject("Label");
@@ -135,7 +142,7 @@ public static class FighterShowcase
         var renderer = label.AddComponent<CanvasRenderer>();
         renderer.sortingLayer = "UI";
         var title = look is null ? fighter.name : look.Kind == LookKind.Boss ? $"{look.Name} (boss)" : look.Name;
-        var height = look?.Height ?? 170f;
+        var height = (look?.Height ?? 170f) + raise;
         var feet = fighter.transform;
         var titleWidth = 0f;
         renderer.draw = c =>
@@ -143,7 +150,8 @@ public static class FighterShowcase
             if (titleWidth <= 0f)
                 titleWidth = c.MeasureText(title, 24f).X;
             var head = feet.position + new Vector2(0f, height + 14f);
-            c.FillRoundedRect(new Rect(head.X - titleWidth / 2f - 10f, head.Y, titleWidth + 20f, 58f), 10f, Shade);
+            var width = MathF.Max(titleWidth, c.MeasureText(actor.Doing, 19f).X);
+            c.FillRoundedRect(new Rect(head.X - width / 2f - 10f, head.Y, width + 20f, 58f), 10f, Shade);
             c.DrawText(actor.Doing, head + new Vector2(0f, 22f), 19f, ClipColor, TextAlign.Center);
             c.DrawText(title, head + new Vector2(0f, 52f), 24f, NameColor, TextAlign.Center);
         };

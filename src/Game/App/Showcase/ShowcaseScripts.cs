@@ -47,6 +47,9 @@ public static class ShowcaseScripts
         TransformBack(1.2f), Do(Backward, 2.2f), Release(BackwardStop, 1f),
     ];
 
+    /// <summary>Steps in <see cref="ClipTour"/>.</summary>
+    public static int ClipTourLength => FighterClips.All.Count + 1;
+
     /// <summary>Every clip of the fighter's form, one after another.</summary>
     public static ShowcaseStep[] ClipTour()
     {
