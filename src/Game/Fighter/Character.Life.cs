@@ -110,6 +110,8 @@ public sealed partial class Character
     /// </summary>
     public void DisableCharacter()
     {
+        // The current form's effects, before the form goes back to the first.
+        stopAllEffect();
         var wasPlayer = characterMode == CharacterMode.Player;
         characterMode = CharacterMode.Normal;
         isUsePlayerPanel = isUseBossPanel = isUseMiniPanel = false;
@@ -140,7 +142,6 @@ public sealed partial class Character
         // Calls scheduled in this life (a summon's end, a fall-back, a continuous hit) must not reach the next one.
         CancelInvoke();
         _clipEndPending = false;
-        stopAllEffect();
         RecycleAttachedEffects();
         if (wasPlayer)
             gameObject.layer = GameLayers.Characters;

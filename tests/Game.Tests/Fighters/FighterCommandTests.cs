@@ -63,7 +63,7 @@ public sealed class FighterCommandTests : IDisposable
     }
 
     [Fact]
-    public void ACommandRightAfterADashWaitsForTheDashsActionDelay()
+    public void AnAttackRightAfterADashWaitsForTheDashsActionDelay()
     {
         var f = FighterWorld.Standing();
         f.Action(ActionCommand.Dash);
@@ -71,12 +71,13 @@ public sealed class FighterCommandTests : IDisposable
         f.Action(StopCommand.DashStop);
         Assert.Equal(f.aliveTime + f.CurrentSetting.dashActionDelay, f.actionDelayTime, 0.001f);
 
+        // The attack itself comes with the combat issue: until then it says so when the dispatch lets it through.
         FighterWorld.Steps(2); // 0.04 s later
-        f.Action(ActionCommand.Charge);
-        Assert.False(f.isCharge);
+        f.Action(ActionCommand.Attack);
+        Assert.False(_world.Log.Contains("Attack is not built yet"), "the attack ran inside the dash's action delay");
         FighterWorld.Steps(4); // 0.12 s after the dash
-        f.Action(ActionCommand.Charge);
-        Assert.True(f.isCharge);
+        f.Action(ActionCommand.Attack);
+        Assert.True(_world.Log.Contains("Attack is not built yet"));
     }
 
     [Fact]
