@@ -40,8 +40,8 @@ public static class FighterShowcase
     // Who stands where and what each does: every style once, one boss, one form change, three clip tours.
     private static readonly (string Template, float X, ShowcaseStep[] Script)[] Cast =
     [
-        ("Fighter_01", -740f, ShowcaseScripts.ClipTour()),
-        ("Fighter_10", -600f, ShowcaseScripts.ClipTour()),
+        ("Fighter_01", -740f, ShowcaseScripts.ClipTour(0)),
+        ("Fighter_10", -600f, ShowcaseScripts.ClipTour(10)),
         ("Fighter_00", -430f, ShowcaseScripts.Walk),
         ("Fighter_02", -290f, ShowcaseScripts.Hop),
         ("Fighter_04", -150f, ShowcaseScripts.DashAbout),
@@ -51,7 +51,7 @@ public static class FighterShowcase
         ("Fighter_08", 410f, ShowcaseScripts.DashAbout),
         ("Fighter_09", 560f, ShowcaseScripts.Walk),
         ("Boss_06_G03", 640f, ShowcaseScripts.Hop),
-        ("Fighter_07", 740f, ShowcaseScripts.ClipTour()),
+        ("Fighter_07", 740f, ShowcaseScripts.ClipTour(20)),
     ];
 
     public static void Build(Scene scene)
@@ -70,14 +70,13 @@ public static class FighterShowcase
         Instantiate(SceneryTemplates.NearName(Theme), parallax.transform);
 
         // The floor's top is world y 0; the walls stand just outside the bounds.
-        var floor = Solid("Floor", GameLayers.Ground, new Vector2(0f, -FloorDepth / 2f), new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth));
+        var floor = Solid("Floor", GameLayers.Ground, 0f, new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth), new Vector2(0f, -FloorDepth / 2f));
         floor.AddComponent<ArenaFloor>().theme = Theme;
         Wall("Left wall", -1f, WallSide.Left);
         Wall("Right wall", 1f, WallSide.Right);
 
         var stage = new GameObject("Fighters");
         var order = 0;
-        var tours = 0;
         foreach (var (template, x, script) in Cast)
         {
             var prefab = Templates.Get(template);
@@ -88,9 +87,6 @@ public static class FighterShowcase
             var actor = fighter.gameObject.AddComponent<ShowcaseActor>();
             actor.fighter = fighter;
             actor.script = script;
-            // The clip tours start apart, so they never show the same clip at once.
-            if (script.Length > ShowcaseScripts.ClipTourLength / 2)
-                actor.step = tours++ * 10 - 1;
             // Fighters side by side overlap: later ones draw in front.
             if (fighter.animator?.GetComponent<FighterRenderer>() is { } renderer)
                 renderer.sortingOrder = order++;
@@ -112,22 +108,21 @@ public static class FighterShowcase
     private static void Instantiate(string template, Transform parent) =>
         EngineObject.Instantiate(Templates.Get(template), parent, parent.position, 0f);
 
-    private static GameObject Solid(string name, int layer, Vector2 centre, Vector2 size)
+    // A collider standing at (x, 0) on a layer, its box moved by offset; no body, so it never moves.
+    private static GameObject Solid(string name, int layer, float x, Vector2 size, Vector2 offset)
     {
         var go = new GameObject(name) { layer = layer };
-        go.transform.position = new Vector2(centre.X, 0f);
+        go.transform.position = new Vector2(x, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.size = size;
-        box.offset = new Vector2(0f, centre.Y);
+        box.offset = offset;
         return go;
     }
 
+    // A wall just outside the bound on one side, drawn by the theme's wall column.
     private static void Wall(string name, float side, WallSide look)
     {
-        var x = side * HalfWidth;
-        var wall = Solid(name, GameLayers.Wall, new Vector2(x + side * WallThickness / 2f, WallHeight / 2f), new Vector2(WallThickness, WallHeight));
-        wall.transform.position = new Vector2(x, 0f);
-        wall.GetComponent<BoxCollider2D>()!.offset = new Vector2(side * WallThickness / 2f, WallHeight / 2f);
+        var wall = Solid(name, GameLayers.Wall, side * HalfWidth, new Vector2(WallThickness, WallHeight), new Vector2(side * WallThickness / 2f, WallHeight / 2f));
         var art = wall.AddComponent<ArenaWall>();
         art.theme = Theme;
         art.side = look;
