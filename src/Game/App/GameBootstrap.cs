@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Game.Data;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -34,7 +35,7 @@ public static class GameBootstrap
     private static void RegisterScenes()
     {
         var names = new List<string>();
-        void Add(string name, Action<Scene> build)
+        void Add(string name, Action<EngineScene> build)
         {
             SceneManager.Register(name, build);
             names.Add(name);
