@@ -51,6 +51,7 @@ public static partial class GameSprites
         RegisterSymbols();
         RegisterCurrencies();
         RegisterHud();
+        RegisterMenu();
         Sprites.AddResolver(ResolveTableIcon);
     }
 
