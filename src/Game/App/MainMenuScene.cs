@@ -279,6 +279,7 @@ public static class MainMenuScene
         frame.contentOrder = order + 5;
         menu.frames[dialog] = frame;
         var anim = SceneKit.Slide(node, MoveFromKind.From_RightScreenEdge, MoveToKind.To_RightScreenEdge, 0.4f, 0.3f);
+        SceneKit.Sounds(anim);
         frame.anim = anim;
         Assign(menu, dialog, anim);
         Fill(frame);
@@ -313,6 +314,7 @@ public static class MainMenuScene
         close.clicked += _ => frame.Close();
         menu.frames[dialog] = frame;
         var anim = SceneKit.Pop(body);
+        SceneKit.Sounds(anim);
         frame.anim = anim;
         Assign(menu, dialog, anim);
         Fill(frame);

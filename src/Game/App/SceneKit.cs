@@ -84,6 +84,13 @@ public static class SceneKit
         return anim;
     }
 
+    /// <summary>The sound bank's whoosh in and out for a dialog.</summary>
+    public static void Sounds(GEAnim anim)
+    {
+        anim.m_SoundMoveIn = Game.App.Sounds.GameSounds.PopupIn;
+        anim.m_SoundMoveOut = Game.App.Sounds.GameSounds.PopupOut;
+    }
+
     /// <summary>A gentle pulse of the scale while shown (a button that wants pressing).</summary>
     public static void Pulse(GEAnim anim, float amount = 0.05f, float seconds = 1.6f)
     {
