@@ -91,6 +91,20 @@ public sealed class MainMenuDialogTests : IDisposable
     }
 
     [Fact]
+    public void Closed_dialogs_are_out_of_reach_from_the_moment_the_menu_is_built()
+    {
+        PlayerProfile.Load();
+        SceneManager.LoadScene(GameScenes.MainMenu);
+        UiWorld.Frames(1);
+        var menu = Scene_Main.Instance!;
+
+        var close = menu.frames[MenuDialog.StageInfo].closeButton!.GetComponent<UIItem>()!.ScreenRect;
+        var back = UiDriver.Get("StageSelect page/BACK").GetComponent<UIItem>()!.ScreenRect;
+        Assert.Equal(0f, close.Width);
+        Assert.True(back.X >= UIScreen.Width, $"the hidden page's button is at {back}");
+    }
+
+    [Fact]
     public void The_mask_stack_restores_by_owner_in_any_order()
     {
         var stack = new TouchMaskStack(3);
