@@ -6,6 +6,7 @@ using Game.Battle.Scenery;
 using Game.Data;
 using Game.Fighter;
 using Game.Fighter.Art;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App.Showcase;
 
@@ -54,7 +55,7 @@ public static class FighterShowcase
         ("Fighter_07", 740f, ShowcaseScripts.ClipTour(20)),
     ];
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         FighterTemplates.Register();
         Pool.GetInstance();
