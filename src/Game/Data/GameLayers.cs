@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Engine.Physics;
 
 namespace Game.Data;
 
@@ -17,6 +18,12 @@ public static class GameLayers
     public const int Buff = 12;
     public const int Item = 13;
 
+    /// <summary>Shots and hitboxes of the player's side (tag "FireAlliance").</summary>
+    public const int FireAlliance = 14;
+
+    /// <summary>Shots and hitboxes of the enemy side (tag "FireEnemy").</summary>
+    public const int FireEnemy = 15;
+
     public static readonly (string Name, int Number)[] All =
     [
         ("Default", Default),
@@ -27,12 +34,27 @@ public static class GameLayers
         ("Wall", Wall),
         ("Buff", Buff),
         ("Item", Item),
+        ("FireAlliance", FireAlliance),
+        ("FireEnemy", FireEnemy),
     ];
 
-    /// <summary>Names every layer in the engine, so code can ask for them by name.</summary>
+    /// <summary>Names every layer in the engine, so code can ask for them by name, and sets who touches whom.</summary>
     public static void Register()
     {
         foreach (var (name, number) in All)
             LayerMask.SetLayerName(number, name);
+        SetCollisions();
+    }
+
+    /// <summary>
+    /// A side's shots touch only fighters and the other side's shots (never each other, the player's side never
+    /// the player); drop items only the floor, the walls and the player. The physics world's settings are reset
+    /// with the engine, so scenes and tests that fire or drop call this again.
+    /// </summary>
+    public static void SetCollisions()
+    {
+        Physics2D.SetLayerCollisionMask(FireAlliance, (1 << Characters) | (1 << FireEnemy));
+        Physics2D.SetLayerCollisionMask(FireEnemy, (1 << Characters) | (1 << Player) | (1 << FireAlliance));
+        Physics2D.SetLayerCollisionMask(Item, (1 << Ground) | (1 << Wall) | (1 << Player));
     }
 }
