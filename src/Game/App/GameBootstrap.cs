@@ -20,6 +20,7 @@ public static class GameBootstrap
         GameSounds.Register();
         GameSprites.Register();
         SceneryTemplates.Register();
+        Game.Fighter.FighterTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -50,6 +51,7 @@ public static class GameBootstrap
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
+        Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         SceneNames = names;
     }
 }

@@ -38,7 +38,7 @@ public static class GameLayers
         ("FireEnemy", FireEnemy),
     ];
 
-    /// <summary>Names every layer in the engine, so code can ask for them by name, and sets who touches whom.</summary>
+    /// <summary>Names every layer in the engine, so code can ask for them by name, and sets which layers touch.</summary>
     public static void Register()
     {
         foreach (var (name, number) in All)
@@ -47,12 +47,17 @@ public static class GameLayers
     }
 
     /// <summary>
-    /// A side's shots touch only fighters and the other side's shots (never each other, the player's side never
-    /// the player); drop items only the floor, the walls and the player. The physics world's settings are reset
-    /// with the engine, so scenes and tests that fire or drop call this again.
+    /// Which layers touch. Fighters pass through each other. A side's shots touch only fighters and the other
+    /// side's shots (never each other, the player's side never the player); drop items only the floor, the walls
+    /// and the player. The physics world's settings are reset with the engine, so scenes and tests that build
+    /// fighters, shots or items call this again.
     /// </summary>
     public static void SetCollisions()
     {
+        // Fighters pass through each other: their sensors tell when they meet, so a crowd never shoves or stacks.
+        Physics2D.IgnoreLayerCollision(Characters, Characters);
+        Physics2D.IgnoreLayerCollision(Characters, Player);
+        Physics2D.IgnoreLayerCollision(Player, Player);
         Physics2D.SetLayerCollisionMask(FireAlliance, (1 << Characters) | (1 << FireEnemy));
         Physics2D.SetLayerCollisionMask(FireEnemy, (1 << Characters) | (1 << Player) | (1 << FireAlliance));
         Physics2D.SetLayerCollisionMask(Item, (1 << Ground) | (1 << Wall) | (1 << Player));
