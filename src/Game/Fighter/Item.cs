@@ -73,6 +73,9 @@ public sealed class Item : Component, ICollisionEnter2D
     /// <summary>The floating text shown on a pick-up.</summary>
     public Popup? infoPopup;
 
+    /// <summary>The burst shown where it is picked up, or none.</summary>
+    public Exp? collectExp;
+
     /// <summary>Played when it drops and when it is picked up (each may be none).</summary>
     public AudioClip? dropSound;
 
@@ -317,6 +320,8 @@ public sealed class Item : Component, ICollisionEnter2D
     {
         isCollected = true;
         SetCollider(false);
+        if (collectExp is not null)
+            Pool.Spawn(collectExp.gameObject, Level.GetEffectParent(), transform.position + new Vector2(0f, ItemTemplates.IconSize / 2f), 0f);
         if (_body is not null)
         {
             _body.velocity = Vector2.Zero;
