@@ -438,7 +438,7 @@ public sealed class Fire : Component, ITriggerEnter2D
     {
         var exp = isSuperCritical ? superCriticalExp : isCritical ? criticalExp : hitExp;
         if (exp is not null)
-            Pool.Spawn(exp.gameObject, Level.GetEffectParent(), RandomPointNear(at, HitEffectSpread), at.rotation);
+            NamedSpawn.Pooled(exp, Level.GetEffectParent(), RandomPointNear(at, HitEffectSpread), at.rotation);
         if (isSuperCritical)
         {
             Level.Shake(SuperCriticalShakeDuration, SuperCriticalShakeMagnitude);
@@ -464,7 +464,7 @@ public sealed class Fire : Component, ITriggerEnter2D
     {
         if (!LevelSettings.ShowDamage || damagePopup is null)
             return null;
-        return Pool.Spawn(damagePopup, at, at.position + new Vector2(0f, PopupHeight), at.rotation);
+        return NamedSpawn.Pooled(damagePopup, at, at.position + new Vector2(0f, PopupHeight), at.rotation);
     }
 
     /// <summary>A point up to <paramref name="radius"/> whole units off <paramref name="at"/> on each axis (from -r to r - 1).</summary>

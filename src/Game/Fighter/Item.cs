@@ -321,7 +321,7 @@ public sealed class Item : Component, ICollisionEnter2D
         isCollected = true;
         SetCollider(false);
         if (collectExp is not null)
-            Pool.Spawn(collectExp.gameObject, Level.GetEffectParent(), transform.position + new Vector2(0f, ItemTemplates.IconSize / 2f), 0f);
+            NamedSpawn.Pooled(collectExp, Level.GetEffectParent(), transform.position + new Vector2(0f, ItemTemplates.IconSize / 2f), 0f);
         if (_body is not null)
         {
             _body.velocity = Vector2.Zero;
@@ -347,7 +347,7 @@ public sealed class Item : Component, ICollisionEnter2D
     {
         if (infoPopup is null)
             return;
-        var popup = Pool.Spawn(infoPopup, Level.GetEffectParent(), transform.position + new Vector2(0f, PopupHeight), transform.rotation);
+        var popup = NamedSpawn.Pooled(infoPopup, Level.GetEffectParent(), transform.position + new Vector2(0f, PopupHeight), transform.rotation);
         popup.ShowText(text);
     }
 

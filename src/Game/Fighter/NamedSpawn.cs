@@ -22,7 +22,17 @@ public static class NamedSpawn
     {
         if (Find<T>(template, use) is not { } found)
             return null;
-        return Pool.Spawn(found, parent, position, rotation);
+        return Pooled(found, parent, position, rotation);
+    }
+
+    /// <summary>
+    /// A copy of <paramref name="template"/> from the pool, as <see cref="Pool.Spawn{T}(T, Transform?, Vector2, float)"/>,
+    /// with the template taken into the pool first if it is new there (the pool only reuses templates it knows).
+    /// </summary>
+    public static T Pooled<T>(T template, Transform? parent, Vector2 position, float rotation) where T : Component
+    {
+        Pool.CreatePool(template.gameObject, 0);
+        return Pool.Spawn(template, parent, position, rotation);
     }
 
     /// <summary>The <typeparamref name="T"/> of the named template (the pool's key), or null with the same log line as <see cref="Spawn{T}"/>.</summary>
