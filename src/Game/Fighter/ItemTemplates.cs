@@ -15,7 +15,7 @@ namespace Game.Fighter;
 /// <summary>
 /// The drop item templates the game settings name ("Item_Coin", "Item_Diamond", "Item_Ruby", "Item_Equipment",
 /// "Item_Consumable"; <see cref="ExpectedAssets.Items"/>): Auto <see cref="Item"/>s, set up by the fighter that
-/// drops them. Each has a dynamic body under a quarter of the usual gravity (so a drop arcs out and lands a
+/// drops them. Each has a dynamic body under a fifth of the usual gravity (so a drop arcs out and lands a
 /// moment later), a solid box, an audio source, its icon over its feet and a label above it, drawn behind the
 /// fighters. <see cref="Register"/> adds them to the engine's <see cref="Templates"/> with the popup and effect
 /// they use.
@@ -28,8 +28,11 @@ public static class ItemTemplates
     public const string Equipment = "Item_Equipment";
     public const string Consumable = "Item_Consumable";
 
-    /// <summary>Share of the world's gravity an item feels.</summary>
-    public const float GravityScale = 0.25f;
+    /// <summary>
+    /// Share of the world's gravity an item feels: light enough that even the weakest drop push keeps it in the air
+    /// past the half second its collider is off, so it lands on the floor instead of falling through it.
+    /// </summary>
+    public const float GravityScale = 0.18f;
 
     public const float IconSize = 44f;
 
