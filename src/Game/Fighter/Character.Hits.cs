@@ -1,4 +1,5 @@
 using Engine.Core;
+using Game.Data;
 
 namespace Game.Fighter;
 
@@ -24,5 +25,38 @@ public sealed partial class Character
         isLock = true;
         CancelInvoke();
         Log.Debug($"Fighter {name}: Die is not built yet; it only stops living");
+    }
+
+    /// <summary>
+    /// The player's revival after a revive: back to the first form, then a new life 1 s later (still locked until
+    /// the level frees it). The revive effects and the skill buttons' cooldowns come with the combat issue.
+    /// </summary>
+    public void Reborn()
+    {
+        if (isAlive)
+            return;
+        mode = 0;
+        Invoke(nameof(EnableCharacter), 1f);
+    }
+
+    /// <summary>Adds the stage's extra drops to this fighter's drops, once per fighter (a pooled copy keeps them).</summary>
+    public void AddBonusDrops(IReadOnlyList<Bonus>? bonuses)
+    {
+        if (isAddBonus || bonuses is null)
+            return;
+        foreach (var bonus in bonuses)
+        {
+            drops.Add(new Drop
+            {
+                dropType = DropType.Item,
+                dropRate = bonus.dropRate,
+                itemType = bonus.itemType,
+                itemValue = bonus.itemValue,
+                consumable = bonus.consumable,
+                equipment = bonus.equipment,
+            });
+            sizeDrops++;
+        }
+        isAddBonus = true;
     }
 }
