@@ -189,8 +189,7 @@ public abstract class Collider2D : Component
     private protected abstract bool UpdateGeometry(AetherVector2 center, float angle, Vector2 scale);
 
     /// <summary>A new Aether shape of the current geometry.</summary>
-    /// <param name="density">Only a shape with a density knows its centroid; the bodies' masses don't use it (see <see cref="Rehost"/>).</param>
-    private protected abstract Shape CreateShape(float density);
+    private protected abstract Shape CreateShape();
 
     /// <summary>Writes the current geometry into the existing shape.</summary>
     private protected abstract void ApplyShape(Shape shape);
@@ -225,11 +224,7 @@ public abstract class Collider2D : Component
         _host = body?.Body ?? (_staticBody = new Body { BodyType = BodyType.Static, IgnoreCCD = true, Tag = this });
         ComputeFrame(out var center, out var angle, out var scale);
         UpdateGeometry(center, angle, scale);
-        // A shape without density keeps its centroid at its body's origin, and the narrow phase starts its search for
-        // the touching face from the centroids: a body standing over the origin of a floor whose box hangs below it
-        // was met by the floor's bottom face and pushed through. Static shapes get a density (a static body has no
-        // mass, so it changes nothing else); moving ones keep none, so every body keeps mass 1.
-        var fixture = new Fixture(CreateShape(body is null ? 1f : 0f))
+        var fixture = new Fixture(CreateShape())
         {
             Tag = this,
             Friction = _friction,

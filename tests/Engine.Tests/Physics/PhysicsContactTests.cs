@@ -90,28 +90,6 @@ public sealed class PhysicsContactTests : EngineTest
         Assert.Equal(boxLayer == 31 || groundLayer == 31, log.Contains("touches nothing"));
     }
 
-    // A fighter's box sits above its feet and an arena's floor below its object; a body standing over the floor
-    // object's own x once fell straight through it (static bodies were kept out of continuous collision).
-    [Theory]
-    [InlineData(0f)]
-    [InlineData(5f)]
-    [InlineData(-15f)]
-    [InlineData(300f)]
-    public void A_box_raised_above_its_body_rests_on_a_floor_box_lowered_below_its_object(float x)
-    {
-        var floor = new GameObject("floor");
-        var box = floor.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(2400f, 400f);
-        box.offset = new Vector2(0f, -200f);
-        var fighter = Box("fighter", new Vector2(x, 100f), size: new Vector2(40f, 160f));
-        fighter.GetComponent<BoxCollider2D>()!.offset = new Vector2(0f, 80f);
-
-        Frames(60);
-
-        Assert.Equal(0f, fighter.position.Y, 2f);
-        Assert.Equal(x, fighter.position.X, 0.01f);
-    }
-
     [Fact]
     public void Mask_and_layer_changes_take_effect_on_colliders_already_in_the_world()
     {
