@@ -228,6 +228,9 @@ internal static class UIInput
     {
         if (!camera.Accepts(item.gameObject.layer))
             return false;
+        // Off the screen (a dialog waiting outside it) nothing could touch it, so no key presses it either.
+        if (!UIScreen.Bounds.Contains(item.ScreenRect.Center))
+            return false;
         if (item.TryGetClip(out var clip) && !clip.Contains(item.ScreenRect.Center))
             return false;
         SceneManager.GetActiveComponents(Modals);

@@ -42,6 +42,7 @@ public static class GameBootstrap
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
+        Add(StagePreview.Name, StagePreview.Build);
         SceneNames = names;
     }
 }

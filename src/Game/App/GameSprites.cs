@@ -49,6 +49,7 @@ public static partial class GameSprites
         _registered = true;
         RegisterUi();
         RegisterSymbols();
+        RegisterStageSymbols();
         RegisterCurrencies();
         RegisterHud();
         Sprites.AddResolver(ResolveTableIcon);
