@@ -173,6 +173,30 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_lazily_registered_clip_counts_as_registered_and_is_rendered_once_on_first_use()
+    {
+        var renders = 0;
+        AudioClips.RegisterLazy("theme", () =>
+        {
+            renders++;
+            return Clip("theme", 1f);
+        });
+
+        Assert.True(AudioClips.Contains("theme"));
+        Assert.Contains("theme", AudioClips.Names);
+        Assert.False(AudioClips.IsRendered("theme"));
+        Assert.Equal(0, renders);
+
+        Assert.True(MusicPlayer.Play("theme"));
+        Assert.Same(MusicPlayer.current, AudioClips.Get("theme"));
+        Assert.True(AudioClips.IsRendered("theme"));
+        Assert.Equal((1, 1), (renders, AudioClips.Count));
+
+        AudioClips.RegisterLazy("misnamed", () => Clip("other", 0.1f));
+        Assert.Throws<InvalidOperationException>(() => AudioClips.Get("misnamed"));
+    }
+
+    [Fact]
     public void The_music_player_keeps_one_tune_looping_and_does_not_restart_the_one_playing()
     {
         var backend = new RecordingAudioBackend();

@@ -1,3 +1,6 @@
+// The roster's styles are the game's own: the art and the data read the same enumeration.
+global using FightingStyle = Game.Fighter.Art.FightingStyle;
+
 // Regenerates the shipped game data from the tables in this project:
 //   dotnet run --project tools/DataGen -- src/Game/Resources
 // Writes one JSON file per resource into that folder and the list of expected asset names

@@ -1,6 +1,6 @@
 using Game.Data;
 using Game.Profile;
-using static DataGen.FightingStyle;
+using static Game.Fighter.Art.FightingStyle;
 using static Game.Data.Characters.UnlockType;
 using static Game.Profile.Currency;
 

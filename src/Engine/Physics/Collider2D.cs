@@ -74,7 +74,10 @@ public abstract class Collider2D : Component
         }
     }
 
-    /// <summary>Bounce against other solid colliders, 0 to 1 (the larger of the two counts).</summary>
+    /// <summary>
+    /// Bounce against other solid colliders, 0 to 1 (the larger of the two counts). Slow bounces under gravity are
+    /// dropped so a body up to 0.9 comes to rest; above that it keeps bouncing, as a perfectly bouncy one does.
+    /// </summary>
     public float bounciness
     {
         get => _bounciness;

@@ -16,6 +16,11 @@ namespace Engine.Physics;
 /// </summary>
 internal static class PhysicsWorld
 {
+    // Resting bounces: a bounce must close faster than this many gravity steps (see CutRestingBounce).
+    private const float MinRestingBounceSteps = 3f;
+    private const float MaxRestingBounceSteps = 12.5f;
+    private const float BounceDecayMargin = 1.25f;
+
     private static readonly BeginContactDelegate BeginContactHandler = OnBeginContact;
     private static readonly PreSolveDelegate PreSolveHandler = OnPreSolve;
     private static readonly QueryReportFixtureDelegate QueryHandler = OnQueryFixture;
@@ -27,6 +32,7 @@ internal static class PhysicsWorld
     private static ContactPair[] _contacts = new ContactPair[64];
     private static int _contactCount;
     private static double _lastStepTime;
+    private static float _stepSeconds = Time.DefaultFixedDeltaTime;
 
     private static AetherVector2 _queryCenter;
     private static float _queryRadius;
@@ -98,6 +104,7 @@ internal static class PhysicsWorld
     internal static void Step(float dt)
     {
         _lastStepTime = Time.timeExact;
+        _stepSeconds = dt;
         for (var i = 0; i < StaticColliders.Count; i++)
             StaticColliders[i].PrepareStaticStep();
         for (var i = 0; i < Bodies.Count; i++)
@@ -228,7 +235,43 @@ internal static class PhysicsWorld
         var a = Collider2D.Of(contact.FixtureA);
         var b = Collider2D.Of(contact.FixtureB);
         if (a is null || b is null || a.isTrigger || b.isTrigger)
+        {
             contact.Enabled = false;
+            return;
+        }
+        CutRestingBounce(contact, a, b);
+    }
+
+    /// <summary>
+    /// Gravity adds a whole step of speed before contacts are solved, so a body lying on a bouncy floor meets it at
+    /// that speed every step and hops for ever (bounciness e settles at gravity step / (1 - e)). Bounces closing
+    /// slower than a few gravity steps, more for bouncier pairs, are dropped so the hops die out; bounciness up to
+    /// 0.9 comes to rest. The bounciness is mixed again each step, so a change reaches contacts already touching.
+    /// </summary>
+    private static void CutRestingBounce(Contact contact, Collider2D a, Collider2D b)
+    {
+        contact.ResetRestitution();
+        var bounce = contact.Restitution;
+        if (bounce <= 0f)
+            return;
+        var fall = MathF.Max(FallPerStep(a), FallPerStep(b));
+        if (fall <= 0f)
+            return;
+        contact.GetWorldManifold(out var normal, out _);
+        var relative = contact.FixtureB.Body.LinearVelocity - contact.FixtureA.Body.LinearVelocity;
+        var closing = -(relative.X * normal.X + relative.Y * normal.Y);
+        var steps = bounce < 1f ? Math.Clamp(BounceDecayMargin / (1f - bounce), MinRestingBounceSteps, MaxRestingBounceSteps) : MinRestingBounceSteps;
+        if (closing < fall * steps)
+            contact.Restitution = 0f;
+    }
+
+    /// <summary>Speed gravity gives the collider's body in one step, in metres per second (0 without a dynamic body).</summary>
+    private static float FallPerStep(Collider2D collider)
+    {
+        var body = collider.attachedRigidbody;
+        if (body is null || body.bodyType != RigidbodyType2D.Dynamic)
+            return 0f;
+        return Physics2D.gravity.Length() * MathF.Abs(body.gravityScale) * _stepSeconds / Physics2D.PixelsPerMeter;
     }
 
     private static bool OnQueryFixture(Fixture fixture)

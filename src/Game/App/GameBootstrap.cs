@@ -1,4 +1,6 @@
 using Engine.Objects;
+using Game.App.Sounds;
+using Game.Battle.Scenery;
 using Game.Data;
 
 namespace Game.App;
@@ -15,7 +17,9 @@ public static class GameBootstrap
     public static bool Start(GameOptions options, out string error)
     {
         GameLayers.Register();
+        GameSounds.Register();
         GameSprites.Register();
+        SceneryTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -41,7 +45,11 @@ public static class GameBootstrap
         }
 
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
+        Add(WorldDemoScene.Name, WorldDemoScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);
+        Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
+        Add(ScenePreview.Name, ScenePreview.Build);
+        Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
         SceneNames = names;
     }

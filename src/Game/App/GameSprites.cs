@@ -7,7 +7,8 @@ namespace Game.App;
 /// Every code-drawn sprite of the game's UI, registered by name in one place at start-up: panels, buttons, bars,
 /// toggles, tabs, arrows, the stick, stars, locks and small symbols; currency icons; and the icons the data names
 /// (skills by kind, consumables, equipment by type and rarity, statuses, achievements, action rewards, the HUD's
-/// item buttons), made on first use from the tables. One palette and one outline keep them a set.
+/// item buttons), made on first use from the tables, and the fighters' portraits (drawn by the fighter art).
+/// One palette and one outline keep them a set.
 /// </summary>
 public static partial class GameSprites
 {
@@ -53,6 +54,7 @@ public static partial class GameSprites
         RegisterCurrencies();
         RegisterHud();
         Sprites.AddResolver(ResolveTableIcon);
+        Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }
 
     private static void Add(string name, float width, float height, SpriteDraw draw) =>

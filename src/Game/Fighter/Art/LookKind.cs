@@ -1,0 +1,10 @@
+namespace Game.Fighter.Art;
+
+/// <summary>Which family of templates a look belongs to.</summary>
+public enum LookKind
+{
+    Roster,
+    Enemy,
+    Boss,
+    Summon,
+}
