@@ -2,6 +2,7 @@ using Engine.Objects;
 using Game.App.Sounds;
 using Game.Battle.Scenery;
 using Game.Data;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -38,7 +39,7 @@ public static class GameBootstrap
     private static void RegisterScenes()
     {
         var names = new List<string>();
-        void Add(string name, Action<Scene> build)
+        void Add(string name, Action<EngineScene> build)
         {
             SceneManager.Register(name, build);
             names.Add(name);

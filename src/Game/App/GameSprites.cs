@@ -53,6 +53,7 @@ public static partial class GameSprites
         RegisterStageSymbols();
         RegisterCurrencies();
         RegisterHud();
+        RegisterMenu();
         Sprites.AddResolver(ResolveTableIcon);
         Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }

@@ -5,8 +5,6 @@ using Engine.Storage;
 using Engine.UI;
 using Game.Data;
 using Game.Profile;
-using Game.Scenes;
-using Scene = Game.Scenes.Scene;
 
 namespace Game.App;
 

@@ -46,7 +46,7 @@ public static class StageInfoView
         info.stageText = title;
         info.substageText = UIFactory.Text(title.transform.parent, "", new Vector2(2f, 1f), 28f, new Color(70, 10, 24, 230),
             maxWidth: title.maxWidth, order: o + 1, layer: Layer, name: "Title shadow");
-        close.clicked += _ => Game.Scenes.Scene.RaiseEvent(Game.Scenes.SceneEvent.HideStageInfo);
+        close.clicked += _ => Scene.RaiseEvent(SceneEvent.HideStageInfo);
 
         // The first line: mode badge, time limit, stars.
         info.modeBg = UIFactory.Sprite(panel, "panel-dark", new Vector2(-280f, -206f), new Vector2(220f, 44f), new Color(180, 190, 255), o, Layer, name: "Mode");

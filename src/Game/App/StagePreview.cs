@@ -43,7 +43,7 @@ public static class StagePreview
 
         var bus = UIFactory.Node(null, "Scene", Vector2.Zero);
         bus.SetActive(false);
-        var sceneBase = bus.AddComponent<Game.Scenes.Scene>();
+        var sceneBase = bus.AddComponent<Game.Scene>();
         var banner = UIFactory.Anchor(camera.transform, UIAnchorPoint.Top, new Vector2(0f, 116f), "Notice").transform;
         sceneBase.noticeText = ScreenParts.Outlined(banner, "", Vector2.Zero, 26f, ScreenParts.TitleColor, 900, UILayers.Popup, name: "Notice text");
         bus.SetActive(true);

@@ -4,8 +4,6 @@ using Engine.UI;
 using Game.Data;
 using Game.Profile;
 using Game.Progression;
-using Game.Scenes;
-using Scene = Game.Scenes.Scene;
 
 namespace Game.App;
 

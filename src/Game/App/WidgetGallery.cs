@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Input;
 using Engine.Objects;
 using Engine.UI;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -29,7 +30,7 @@ public static partial class WidgetGallery
     internal static readonly Color BodyColor = new(228, 230, 246);
     internal static readonly Color DimColor = new(160, 166, 204);
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         GameSprites.Register();
         if (GEAnimSystem.Instance is null)

@@ -1,8 +1,6 @@
 using Engine.Core;
 using Game.Data;
 using Game.Profile;
-using Game.Scenes;
-using Scene = Game.Scenes.Scene;
 
 namespace Game.Progression;
 

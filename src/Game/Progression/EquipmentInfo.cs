@@ -6,8 +6,6 @@ using Game.App;
 using Game.Data;
 using Game.Data.Items;
 using Game.Profile;
-using Game.Scenes;
-using Scene = Game.Scenes.Scene;
 
 namespace Game.Progression;
 

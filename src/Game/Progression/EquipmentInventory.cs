@@ -4,8 +4,6 @@ using Engine.UI;
 using Game.App;
 using Game.Data;
 using Game.Profile;
-using Game.Scenes;
-using Scene = Game.Scenes.Scene;
 
 namespace Game.Progression;
 
