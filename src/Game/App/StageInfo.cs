@@ -4,6 +4,7 @@ using Engine.Objects;
 using Engine.Storage;
 using Engine.UI;
 using Game.Data;
+using Game.Fighter;
 using Game.Profile;
 
 namespace Game.App;
@@ -59,13 +60,13 @@ public sealed class StageInfo : Component
     /// <summary>Fills the panel for a battle and asks the main menu to show it; does nothing (logged) before the panel exists.</summary>
     public static void ShowStageInfo(GameMode mode, int stage, int subStage)
     {
-        var panel = instance;
-        if (!Alive(panel))
+        var panel = Alive(instance) && ReferenceEquals(instance!.gameObject.scene, SceneManager.ActiveScene) ? instance : null;
+        if (panel is null)
         {
             Log.Debug($"StageInfo.ShowStageInfo({mode}, {stage}, {subStage}): no stage panel in this scene");
             return;
         }
-        panel!.isSetUp = false;
+        panel.isSetUp = false;
         panel.gameMode = mode;
         panel.stage = stage;
         panel.subStage = subStage;
@@ -76,7 +77,7 @@ public sealed class StageInfo : Component
     protected override void Awake()
     {
         instance = this;
-        RowPool.CreatePool(itemPrefab, 6);
+        Pool.CreatePool(itemPrefab, 6);
     }
 
     protected override void OnEnable()
@@ -381,7 +382,7 @@ public sealed class StageInfo : Component
         {
             var bonus = rewards[i];
             var at = point.position + new Vector2(i * (itemWidth + itemSpace), 0f);
-            var item = RowPool.Spawn(itemPrefab, point, at, 0f);
+            var item = Pool.Spawn(itemPrefab, point, at, 0f);
             switch (bonus.itemType)
             {
                 case ItemType.Coin:
@@ -406,7 +407,7 @@ public sealed class StageInfo : Component
         if (point is null)
             return;
         for (var i = point.childCount - 1; i >= 0; i--)
-            RowPool.Recycle(point.GetChild(i).gameObject);
+            Pool.Recycle(point.GetChild(i).gameObject);
     }
 
     private static void SetActive(GameObject? go, bool active) => go?.SetActive(active);

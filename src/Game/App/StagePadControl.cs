@@ -1,6 +1,7 @@
 using Engine.Core;
 using Engine.Objects;
 using Game.Data;
+using Game.Fighter;
 using Game.Profile;
 
 namespace Game.App;
@@ -39,7 +40,7 @@ public sealed class StagePadControl : Component
                     continue;
                 }
                 var parent = stagePadParent ?? transform;
-                var page = RowPool.Spawn(template, parent, parent.position, 0f);
+                var page = Pool.Spawn(template, parent, parent.position, 0f);
                 page.SetActive(false);
                 stagePad.Add(page);
             }

@@ -45,7 +45,8 @@ public static class StagePreview
         bus.SetActive(false);
         var sceneBase = bus.AddComponent<Game.Scene>();
         var banner = UIFactory.Anchor(camera.transform, UIAnchorPoint.Top, new Vector2(0f, 116f), "Notice").transform;
-        sceneBase.noticeText = ScreenParts.Outlined(banner, "", Vector2.Zero, 26f, ScreenParts.TitleColor, 900, UILayers.Popup, name: "Notice text");
+        sceneBase.noticeBg = UIFactory.Sprite(banner, "panel-dark", Vector2.Zero, new Vector2(760f, 56f), order: 900, layer: UILayers.Popup, name: "Notice");
+        sceneBase.noticeText = ScreenParts.Outlined(banner, "", Vector2.Zero, 24f, ScreenParts.TitleColor, 901, UILayers.Popup, maxWidth: 720f, name: "Notice text");
         bus.SetActive(true);
 
         var director = camera.gameObject.AddComponent<StagePreviewDirector>();

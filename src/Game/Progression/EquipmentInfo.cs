@@ -58,6 +58,9 @@ public sealed class EquipmentInfo : Component
 
     private static readonly Action HideHandler = Hide;
 
+    /// <summary>The popup of the loaded scene, or null.</summary>
+    private static EquipmentInfo? Live => Alive(instance) && ReferenceEquals(instance!.gameObject.scene, SceneManager.ActiveScene) ? instance : null;
+
     /// <summary>Shows a piece by identifier, with no action (a stage reward).</summary>
     public static void ShowInfo(int equipment) => Open(InfoMode.Info, -1, equipment);
 
@@ -76,19 +79,20 @@ public sealed class EquipmentInfo : Component
     /// <summary>Asks the main menu to close the popup; its buttons do nothing until it is opened again.</summary>
     public static void Hide()
     {
-        if (!Alive(instance))
+        var popup = Live;
+        if (popup is null)
         {
             Log.Debug("EquipmentInfo.Hide: no equipment information popup in this scene");
             return;
         }
-        instance!.isInitialized = false;
+        popup.isInitialized = false;
         Scene.RaiseEvent(SceneEvent.HideEquipmentInfo);
     }
 
     private static void Open(InfoMode mode, int slot, int equipment)
     {
-        var popup = instance;
-        if (!Alive(popup))
+        var popup = Live;
+        if (popup is null)
         {
             Log.Debug($"EquipmentInfo.Show{mode}: no equipment information popup in this scene");
             return;
@@ -103,7 +107,7 @@ public sealed class EquipmentInfo : Component
             Log.Debug($"EquipmentInfo.Show{mode}: no equipment {equipment}");
             return;
         }
-        popup!.isInitialized = false;
+        popup.isInitialized = false;
         popup.inventoryId = slot;
         popup.equipmentId = equipment;
         popup.Refresh(mode);

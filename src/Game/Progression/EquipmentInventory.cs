@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.UI;
 using Game.App;
 using Game.Data;
+using Game.Fighter;
 using Game.Profile;
 
 namespace Game.Progression;
@@ -46,7 +47,7 @@ public sealed class EquipmentInventory : Component
     protected override void Awake()
     {
         _refresh = Refresh;
-        RowPool.CreatePool(itemPrefab, 0);
+        Pool.CreatePool(itemPrefab, 0);
         if (inventoryArea is null)
             return;
         inventoryArea.visibleLength = displayHeight;
@@ -75,7 +76,7 @@ public sealed class EquipmentInventory : Component
         {
             var child = content.GetChild(i).gameObject;
             if (!child.CompareTag(FixTag))
-                RowPool.Recycle(child);
+                Pool.Recycle(child);
         }
 
         entries.Clear();
@@ -100,7 +101,7 @@ public sealed class EquipmentInventory : Component
         {
             if (itemPrefab is null)
                 break;
-            var row = RowPool.Spawn(itemPrefab, content, origin + cursor, 0f);
+            var row = Pool.Spawn(itemPrefab, content, origin + cursor, 0f);
             row.Setup(entry.invetoryId);
             inLine++;
             if (inLine < columns)
