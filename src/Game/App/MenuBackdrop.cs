@@ -24,7 +24,10 @@ public sealed class MenuBackdrop : Renderer
     private static readonly Color Temple = new(36, 26, 52);
     private static readonly Color Roof = new(150, 46, 56);
     private static readonly Color Lantern = new(255, 190, 96);
-    private static readonly Color Ground = new(44, 34, 56);
+    private static readonly Color Ground = new(34, 26, 46);
+    private static readonly Color GroundFar = new(64, 48, 76);
+    private static readonly Color Path = new(86, 70, 92);
+    private static readonly Color Grass = new(40, 66, 62);
     private static readonly Color Stone = new(92, 80, 110);
     private static readonly Color StoneLight = new(128, 114, 146);
     private static readonly Color Petal = new(255, 186, 206);
@@ -61,7 +64,7 @@ public sealed class MenuBackdrop : Renderer
         var horizon = h * 0.62f;
 
         // Sky in soft bands, warm near the horizon.
-        const int bands = 24;
+        const int bands = 72;
         for (var i = 0; i < bands; i++)
         {
             var f = i / (bands - 1f);
@@ -89,7 +92,7 @@ public sealed class MenuBackdrop : Renderer
         DrawTemple(canvas, w, horizon, t);
         Hills(canvas, w, horizon + 10f, 90f, 0.007f, 1.7f, HillMid);
         Hills(canvas, w, horizon + 70f, 60f, 0.011f, 3.1f, HillNear);
-        canvas.FillRect(new Rect(0f, horizon + 100f, w, h - horizon - 100f), Ground);
+        DrawGround(canvas, w, h, horizon + 100f);
 
         if (courtyard)
             DrawCourtyard(canvas, w, h);
@@ -161,6 +164,27 @@ public sealed class MenuBackdrop : Renderer
             canvas.FillEllipse(at, 7f, 9f, Lantern.Faded(glow));
         }
         canvas.DrawLine(new Vector2(w * 0.52f, horizon + 18f), new Vector2(w * 0.52f + 230f, horizon + 18f), 1.5f, Temple.Faded(0.8f));
+    }
+
+    // The near ground darkening towards the viewer, with a worn path and tufts of grass.
+    private static void DrawGround(ICanvas canvas, float w, float h, float top)
+    {
+        const int bands = 12;
+        var depth = h - top;
+        for (var i = 0; i < bands; i++)
+            canvas.FillRect(new Rect(0f, top + depth * i / bands, w, depth / bands + 1f), GroundFar.Lerp(Ground, i / (bands - 1f)));
+        var pathTop = new Vector2(w * 0.62f, top);
+        canvas.FillPolygon([pathTop + new Vector2(-26f, 0f), pathTop + new Vector2(26f, 0f), new Vector2(w * 0.5f + 160f, h), new Vector2(w * 0.5f - 40f, h)], Path);
+        for (var i = 0; i < 40; i++)
+        {
+            var hash = (uint)(i * 2654435761u + 17u);
+            var x = hash % (uint)w;
+            var y = top + 8f + (hash >> 10) % (uint)Math.Max(1f, depth - 8f);
+            var size = 3f + (y - top) / depth * 7f;
+            var color = Grass.Faded(0.5f + 0.5f * (y - top) / depth);
+            canvas.FillTriangle(new Vector2(x - size, y), new Vector2(x - size * 0.6f, y - size * 2.2f), new Vector2(x, y), color);
+            canvas.FillTriangle(new Vector2(x - size * 0.2f, y), new Vector2(x + size * 0.5f, y - size * 2.6f), new Vector2(x + size, y), color);
+        }
     }
 
     // A round stone stage with steps, lit from the sun's side.

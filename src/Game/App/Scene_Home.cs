@@ -26,17 +26,17 @@ public sealed class Scene_Home : Scene
         _entering = true;
         if (PlayerProfile.tutorial)
         {
-            SceneManager.LoadScene(SceneNames.MainMenu);
+            SceneManager.LoadScene(GameScenes.MainMenu);
             return;
         }
-        if (!SceneNames.HasLevel(GameMode.Tutorial))
+        if (!GameScenes.HasLevel(GameMode.Tutorial))
         {
             Log.Info("No tutorial level yet: a new player starts in the main menu");
-            SceneManager.LoadScene(SceneNames.MainMenu);
+            SceneManager.LoadScene(GameScenes.MainMenu);
             return;
         }
         PlayerProfile.gameMode = GameMode.Tutorial;
-        SceneManager.LoadScene(SceneNames.Load);
+        SceneManager.LoadScene(GameScenes.Load);
     }
 
     protected override void OnSceneCreate()

@@ -64,14 +64,14 @@ public sealed class Scene_Load : Scene
         yield return new WaitForSeconds(1.5f);
         PlayerProfile.bannerId = BannerAds.CreateBanner(BannerPosition.UpperCenter, BannerSize.Standard);
         yield return new WaitForSeconds(1.5f);
-        SceneManager.LoadScene(SceneNames.Title);
+        SceneManager.LoadScene(GameScenes.Title);
     }
 
     private IEnumerator MenuLoadRoutine()
     {
         BannerAds.HideBanner(PlayerProfile.bannerId);
         yield return new WaitForSeconds(0.5f);
-        SceneManager.LoadScene(SceneNames.MainMenu);
+        SceneManager.LoadScene(GameScenes.MainMenu);
     }
 
     private IEnumerator LevelLoadRoutine()
@@ -80,13 +80,13 @@ public sealed class Scene_Load : Scene
         BannerAds.LoadInterstitial();
         yield return new WaitForSeconds(1.5f);
         var mode = PlayerProfile.gameMode;
-        if (SceneNames.HasLevel(mode))
+        if (GameScenes.HasLevel(mode))
         {
-            SceneManager.LoadScene(SceneNames.LevelScene(mode));
+            SceneManager.LoadScene(GameScenes.LevelScene(mode));
             yield break;
         }
-        Log.Warning($"No level scene \"{SceneNames.LevelScene(mode)}\" yet: opening the main menu");
+        Log.Warning($"No level scene \"{GameScenes.LevelScene(mode)}\" yet: opening the main menu");
         PlayerProfile.gameMode = GameMode.None;
-        SceneManager.LoadScene(SceneNames.MainMenu);
+        SceneManager.LoadScene(GameScenes.MainMenu);
     }
 }

@@ -10,7 +10,7 @@ public sealed class Scene_Start : Scene
     public GameObject? logo;
 
     /// <summary>Opens the loading scene (called by name after the splash time).</summary>
-    public void ContinueFromSplash() => SceneManager.LoadScene(SceneNames.Load);
+    public void ContinueFromSplash() => SceneManager.LoadScene(GameScenes.Load);
 
     protected override void OnSceneCreate()
     {

@@ -75,7 +75,7 @@ public static class StartupScenes
         var home = SceneKit.Base<Scene_Home>("Title");
         var camera = SceneKit.Camera();
         MenuBackdrop.Add(camera.transform);
-        home.music = GameAudio.MusicSource(home.transform, GameAudio.TitleMusic);
+        home.music = GameAudio.MusicSource(home.transform, Sounds.GameSounds.TitleMusic);
         home.sound = GameAudio.SoundSource(home.transform);
 
         var center = UIFactory.Anchor(camera.transform, UIAnchorPoint.Center).transform;
@@ -105,10 +105,10 @@ public static class StartupScenes
     }
 
     /// <summary>The crest over the game's name, centred on <paramref name="at"/>.</summary>
-    public static void Logo(Transform parent, Vector2 at, float scale)
+    public static void Logo(Transform parent, Vector2 at, float scale, int order = 1)
     {
-        UIFactory.Sprite(parent, GameSprites.Crest, at + new Vector2(0f, -70f) * scale, new Vector2(150f, 150f) * scale, order: 1, name: "Crest");
-        var name = UIFactory.Text(parent, "QUELBRAN", at + new Vector2(0f, 48f) * scale, 84f * scale, MenuStyle.TitleColor, order: 2, name: "Game name");
+        UIFactory.Sprite(parent, GameSprites.Crest, at + new Vector2(0f, -70f) * scale, new Vector2(150f, 150f) * scale, order: order, name: "Crest");
+        var name = UIFactory.Text(parent, "QUELBRAN", at + new Vector2(0f, 48f) * scale, 84f * scale, MenuStyle.TitleColor, order: order + 1, name: "Game name");
         name.useGradient = true;
         name.gradientColor = new Color(236, 140, 60);
         name.outlineColor = GameSprites.Ink;

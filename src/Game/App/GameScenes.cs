@@ -7,7 +7,7 @@ namespace Game.App;
 /// The names of the game's scenes. "Load" is the fixed hub between the menus and the battles; the level scene of a
 /// mode is <see cref="LevelPrefix"/> plus the mode's name ("Level_StoryMode").
 /// </summary>
-public static class SceneNames
+public static class GameScenes
 {
     public const string Splash = "Start";
     public const string Load = "Load";
