@@ -22,6 +22,8 @@ public static partial class GameSprites
     private static void RegisterStageSymbols()
     {
         Add("info", 56f, 56f, (c, r, t) => Info(new SpritePainter(c, r, t)));
+        // A see-through dark cover drawn at its own alpha, so fading a dialog in never makes it opaque.
+        Add("shade", 80f, 80f, (c, r, t) => c.FillRoundedRect(r, MathF.Min(r.Width, r.Height) * 0.18f, Ink.Faded(0.6f).Tinted(t)));
         Add("clock", 56f, 56f, (c, r, t) => Clock(new SpritePainter(c, r, t)));
         Add("hourglass", 56f, 56f, (c, r, t) => Hourglass(new SpritePainter(c, r, t)));
         Add("stage-node", 120f, 120f, (c, r, t) => StageNode(new SpritePainter(c, r, t), new Color(72, 128, 214)));

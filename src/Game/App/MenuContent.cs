@@ -1,3 +1,5 @@
+using Game.Profile;
+
 namespace Game.App;
 
 /// <summary>
@@ -12,5 +14,12 @@ public static class MenuContent
         MenuDialogs.Register(MenuDialog.CharacterList, FighterListPanel.Build);
         MenuDialogs.Register(MenuDialog.Setting, SettingPanel.Build);
         MenuDialogs.Register(MenuDialog.Credit, CreditPanel.Build);
+        MenuDialogs.Register(MenuDialog.StageSelect, StagePadView.FillStageSelect);
+        MenuDialogs.Register(MenuDialog.StageInfo, StageInfoView.Fill);
+        MenuDialogs.Register(MenuDialog.Inventory, Progression.EquipmentView.FillInventory);
+        MenuDialogs.Register(MenuDialog.EquipmentInfo, Progression.EquipmentView.FillInfo);
+        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, StagePadView.SetupModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, StagePadView.SetupModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, StagePadView.SetupModeButton);
     }
 }

@@ -225,7 +225,7 @@ public sealed class StageInfo : Component
             return;
         }
         if (cooldownText is not null)
-            cooldownText.text = StageRules.CountdownText(timerEnd - TrustedClock.Current.Now);
+            cooldownText.text = CooldownHelper.FormatRemaining(timerEnd - TrustedClock.Current.Now);
     }
 
     private void Begin(int currentStage, int currentSubStage)

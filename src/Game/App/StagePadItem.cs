@@ -176,7 +176,7 @@ public sealed class StagePadItem : Component
         }
         timerEnd = opens.Value;
         if (cooldownText is not null)
-            cooldownText.text = StageRules.CountdownText(timerEnd - TrustedClock.Current.Now);
+            cooldownText.text = CooldownHelper.FormatRemaining(timerEnd - TrustedClock.Current.Now);
     }
 
     private void ShowWaveStage()

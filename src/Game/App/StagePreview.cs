@@ -12,10 +12,10 @@ using EngineScene = Engine.Objects.Scene;
 namespace Game.App;
 
 /// <summary>
-/// A scene for looking at the stage and equipment screens on their own (and for tests): the story and challenge
-/// pages, the timed battles' buttons, the stage panel and the equipment inventory and information, over a plain
-/// backdrop. Opened without a loaded profile it plays on a sandbox profile in memory, given some progress and
-/// equipment, so nothing it does reaches the player's save. It shows the screens by itself until touched.
+/// A scene for looking at the stage and equipment screens in the main menu (and for tests): opened without a loaded
+/// profile it plays on a sandbox profile in memory, given some progress, money and equipment, so nothing it does
+/// reaches the player's save, and it walks through the stage pages, the stage panel of each kind of battle, the
+/// inventory and the equipment information by itself until the player touches something.
 /// </summary>
 public static class StagePreview
 {
@@ -23,9 +23,6 @@ public static class StagePreview
 
     public static void Build(EngineScene scene)
     {
-        GameSprites.Register();
-        if (GEAnimSystem.Instance is null)
-            new GameObject("GEAnimSystem").AddComponent<GEAnimSystem>();
         if (!PlayerProfile.IsLoaded())
         {
             Preferences.Current = new PreferenceStore();
@@ -34,56 +31,8 @@ public static class StagePreview
         }
         else
             Log.Info("Stage preview: on the loaded profile; what it does is saved");
-
-        var camera = UIFactory.Camera();
-        var background = UIFactory.Node(camera.transform, "Background", Vector2.Zero).AddComponent<CanvasRenderer>();
-        background.space = RenderSpace.Screen;
-        background.sortingLayer = "Background";
-        background.draw = DrawBackground;
-
-        var bus = UIFactory.Node(null, "Scene", Vector2.Zero);
-        bus.SetActive(false);
-        var sceneBase = bus.AddComponent<Game.Scene>();
-        var banner = UIFactory.Anchor(camera.transform, UIAnchorPoint.Top, new Vector2(0f, 116f), "Notice").transform;
-        sceneBase.noticeBg = UIFactory.Sprite(banner, "panel-dark", Vector2.Zero, new Vector2(760f, 56f), order: 900, layer: UILayers.Popup, name: "Notice");
-        sceneBase.noticeText = ScreenParts.Outlined(banner, "", Vector2.Zero, 24f, ScreenParts.TitleColor, 901, UILayers.Popup, maxWidth: 720f, name: "Notice text");
-        bus.SetActive(true);
-
-        var director = camera.gameObject.AddComponent<StagePreviewDirector>();
-        director.camera = camera;
-        director.sceneBase = sceneBase;
-
-        var top = UIFactory.Anchor(camera.transform, UIAnchorPoint.TopLeft).transform;
-        var ribbon = UIFactory.Sprite(top, "panel-header", new Vector2(640f, 40f), new Vector2(380f, 58f), order: 2, name: "Header");
-        director.title = UIFactory.Text(ribbon.transform, "STAGE SELECT", new Vector2(0f, -2f), 28f, Color.White, maxWidth: 300f, order: 3);
-        (string Caption, string Sprite)[] tabs = [("Stages", "button-blue"), ("Events", "button-purple"), ("Inventory", "button-green")];
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var index = i;
-            UIFactory.Button(top, tabs[i].Sprite, new Vector2(84f + i * 138f, 40f), new Vector2(128f, 46f), tabs[i].Caption,
-                _ => director.ShowPage(index, byPlayer: true), 20f, order: 2, name: "Show " + tabs[i].Caption);
-        }
-        var pill = UIFactory.Sprite(top, "panel-dark", new Vector2(1170f, 40f), new Vector2(170f, 44f), order: 2, name: "Coins");
-        UIFactory.Sprite(pill.transform, GameSettings.CoinIconName, new Vector2(-62f, 0f), new Vector2(36f, 36f), order: 3);
-        director.coinText = UIFactory.Text(pill.transform, "", new Vector2(70f, 0f), 22f, ScreenParts.CoinColor, TextAnchor.MiddleRight, 110f, order: 3, name: "Amount");
-
-        var center = UIFactory.Anchor(camera.transform, UIAnchorPoint.Center, new Vector2(0f, 30f), "Content").transform;
-        director.pages.Add(StagePadView.BuildStageSelect(center));
-        var events = UIFactory.Node(center, "Events", Vector2.Zero);
-        var row1 = UIFactory.Node(events.transform, "Row 1", new Vector2(0f, -110f));
-        var row2 = UIFactory.Node(events.transform, "Row 2", new Vector2(0f, 110f));
-        StagePadView.BuildEventPad(row1.transform, GameMode.DailyBattleMode, 0, new Vector2(-130f, 0f));
-        StagePadView.BuildEventPad(row1.transform, GameMode.TournamentMode, 0, new Vector2(130f, 0f));
-        var specials = LevelSettings.SpecialStage.Count;
-        for (var i = 0; i < specials; i++)
-            StagePadView.BuildEventPad(row2.transform, GameMode.SpecialMode, i, new Vector2((i - (specials - 1) / 2f) * 238f, 0f));
-        director.pages.Add(events);
-        director.pages.Add(EquipmentView.BuildInventory(center, new Vector2(-600f, -270f), new Vector2(1200f, 560f), ViewMode.Sell));
-
-        var popups = UIFactory.Anchor(camera.transform, UIAnchorPoint.Center, name: "Popups").transform;
-        director.stageInfo = StageInfoView.Build(popups);
-        director.equipmentInfo = EquipmentView.BuildInfo(popups);
-        director.ShowPage(0, byPlayer: false);
+        MainMenuScene.Build(scene);
+        new GameObject("Stage preview").AddComponent<StagePreviewDirector>();
     }
 
     /// <summary>Progress, money, scores, timers and a bag of equipment for the sandbox profile.</summary>
@@ -113,6 +62,8 @@ public static class StagePreview
         if (LevelSettings.SpecialStage.Count > 0)
             PlayerProfile.SetTimer(LevelSettings.GetSpecialStage(0).timerKey, now.AddHours(3).AddMinutes(12));
         PlayerProfile.SetTimer(LevelSettings.DailyBattleTimerKey, now);
+        // Today's gift was taken: the menu opens on its main screen.
+        PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, now.AddHours(20));
 
         (int Piece, int Level)[] bag = [(4, 0), (52, 3), (101, 1), (150, 0), (23, 5), (183, 2), (77, 0), (130, 7), (195, 10), (60, 0), (12, 4)];
         for (var i = 0; i < bag.Length; i++)
@@ -127,15 +78,5 @@ public static class StagePreview
         // The fighter wears the second piece.
         if (PlayerProfile.equipmentData.Count > 1 && !PlayerProfile.equipmentData[1].isBlank)
             PlayerProfile.EquipToSlot(PlayerProfile.FreePositionOfType(EquipmentSettings.Get(PlayerProfile.equipmentData[1].equipmentId).type), 1);
-    }
-
-    private static void DrawBackground(ICanvas canvas)
-    {
-        const int bands = 12;
-        var top = new Color(18, 22, 44);
-        var bottom = new Color(40, 32, 70);
-        var height = UIScreen.Height / bands;
-        for (var i = 0; i < bands; i++)
-            canvas.FillRect(new Rect(0f, i * height, UIScreen.Width, height + 1f), top.Lerp(bottom, i / (bands - 1f)));
     }
 }

@@ -7,7 +7,7 @@ namespace Game.App;
 
 /// <summary>
 /// What the stage pads and the stage panel both decide: which sub-stages are open, when a timed battle opens,
-/// the best score and stars of a battle, and the texts of a time limit and a countdown.
+/// the best score and stars of a battle, and the text of a time limit (countdowns read as <see cref="CooldownHelper.FormatRemaining"/>).
 /// </summary>
 public static class StageRules
 {
@@ -72,15 +72,6 @@ public static class StageRules
             return "Unlimit";
         var whole = (int)MathF.Min(seconds, int.MaxValue);
         return string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", whole / 60, whole % 60);
-    }
-
-    /// <summary>Time left as hours (any number of them), minutes and seconds: "27:05:09"; never below "00:00:00".</summary>
-    public static string CountdownText(TimeSpan left)
-    {
-        if (left < TimeSpan.Zero)
-            left = TimeSpan.Zero;
-        var hours = (long)left.TotalHours;
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", hours, left.Minutes, left.Seconds);
     }
 
     /// <summary>How many of the three stars a score earns.</summary>

@@ -52,7 +52,7 @@ public sealed class EquipmentScreenTests : IDisposable
     {
         EquipmentView.RegisterRowTemplates();
         var template = Templates.Get(EquipmentView.SellRow).GetComponent<EquipmentInventoryItem>()!;
-        return EquipmentView.BuildList(_world.Center, new Vector2(-500f, -250f), new Vector2(1000f, 500f), template, columns, null);
+        return EquipmentView.BuildList(_world.Center, new Vector2(-500f, -250f), new Vector2(1000f, 500f), template, columns, null, 10, UILayers.UI);
     }
 
     private static List<EquipmentInventoryItem> Rows(EquipmentInventory list)

@@ -185,15 +185,6 @@ public sealed class StageInfoTests : IDisposable
         Assert.False(_info.isTicking);
     }
 
-    [Theory]
-    [InlineData(0, "00:00:00")]
-    [InlineData(-5, "00:00:00")]
-    [InlineData(360_000, "100:00:00")]
-    [InlineData(18_429, "05:07:09")]
-    [InlineData(97_509, "27:05:09")]
-    public void Countdowns_read_as_whole_hours_minutes_and_seconds_and_never_go_below_zero(int seconds, string text) =>
-        Assert.Equal(text, StageRules.CountdownText(TimeSpan.FromSeconds(seconds)));
-
     [Fact]
     public void The_tournament_on_a_closed_weekday_shows_the_lock_without_a_countdown_and_does_not_start()
     {

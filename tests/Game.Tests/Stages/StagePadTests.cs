@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Objects;
+using Engine.UI;
 using Game.App;
 using Game.Data;
 using Game.Profile;
@@ -21,7 +22,7 @@ public sealed class StagePadTests : IDisposable
     [Fact]
     public void A_fresh_profile_opens_the_story_on_page_1_with_1_1_highlighted_and_the_rest_locked()
     {
-        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode);
+        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode, 10, UILayers.UI);
 
         Assert.Equal(0, pager.selectedIndex);
         Assert.Equal(LevelSettings.MaxStoryStage, pager.stagePad.Count);
@@ -45,7 +46,7 @@ public sealed class StagePadTests : IDisposable
         PlayerProfile.storySubStage = 2;
         PlayerProfile.storyScore[9][1] = GameSettings.Star3score;
 
-        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode);
+        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode, 10, UILayers.UI);
 
         Assert.Equal(8, pager.selectedIndex);
         var page = Buttons(pager.stagePad[8]!);
@@ -82,7 +83,7 @@ public sealed class StagePadTests : IDisposable
         });
         PlayerProfile.storyStage = 9;
 
-        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode);
+        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode, 10, UILayers.UI);
 
         Assert.Equal(5, pager.selectedIndex);
         Assert.True(Shown(pager.stagePad[5]));
@@ -98,7 +99,7 @@ public sealed class StagePadTests : IDisposable
     public void Pressing_a_locked_sub_stage_opens_the_panel_which_shows_the_lock()
     {
         var info = _world.BuildStageInfo();
-        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode);
+        var pager = StagePadView.BuildPager(_world.Center, GameMode.StoryMode, 10, UILayers.UI);
         var locked = Buttons(pager.stagePad[0]!)[2];
 
         locked.OnSelect();
@@ -112,7 +113,7 @@ public sealed class StagePadTests : IDisposable
     public void The_daily_battle_pad_counts_down_while_closed_and_glows_once_it_opens()
     {
         PlayerProfile.SetTimer(LevelSettings.DailyBattleTimerKey, _world.Profile.Now + new TimeSpan(100, 0, 0));
-        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.DailyBattleMode, 0, Vector2.Zero);
+        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.DailyBattleMode, 0, Vector2.Zero, 10, UILayers.UI);
 
         Assert.Equal("100:00:00", pad.cooldownText!.text);
         Assert.True(Shown(pad.stageButton) && Shown(pad.cooldownText));
@@ -133,12 +134,12 @@ public sealed class StagePadTests : IDisposable
         // Thursday: the shipped tournament (Sun, Wed, Sat) is closed, its timer (Wednesday midnight) long due.
         _world.Profile.Device.Elapse(TimeSpan.FromDays(1));
         using var log = Log.Capture();
-        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.TournamentMode, 0, Vector2.Zero);
+        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.TournamentMode, 0, Vector2.Zero, 10, UILayers.UI);
         var saturday = _world.Profile.Now.Date.AddDays(2);
 
         Assert.True(Shown(pad.lockIcon));
         Assert.True(pad.isTicking);
-        Assert.Equal(StageRules.CountdownText(saturday - _world.Profile.Now), pad.cooldownText!.text);
+        Assert.Equal(CooldownHelper.FormatRemaining(saturday - _world.Profile.Now), pad.cooldownText!.text);
         var before = pad.cooldownText.text;
         _world.Pass(TimeSpan.FromSeconds(1));
         Assert.NotEqual(before, pad.cooldownText.text);
@@ -158,7 +159,7 @@ public sealed class StagePadTests : IDisposable
         var info = _world.BuildStageInfo();
         var key = LevelSettings.TournamentTimerKey;
         PlayerProfile.SetTimer(key, _world.Profile.Now + TimeSpan.FromHours(2));
-        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.TournamentMode, 0, Vector2.Zero);
+        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.TournamentMode, 0, Vector2.Zero, 10, UILayers.UI);
 
         Assert.Equal("02:00:00", pad.cooldownText!.text);
         Assert.False(Shown(pad.lockIcon));
@@ -172,7 +173,7 @@ public sealed class StagePadTests : IDisposable
     public void A_hidden_pad_stops_its_countdown_and_picks_it_up_again_when_shown()
     {
         PlayerProfile.SetTimer(LevelSettings.DailyBattleTimerKey, _world.Profile.Now + TimeSpan.FromMinutes(1));
-        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.DailyBattleMode, 0, Vector2.Zero);
+        var pad = StagePadView.BuildEventPad(_world.Center, GameMode.DailyBattleMode, 0, Vector2.Zero, 10, UILayers.UI);
 
         pad.gameObject.SetActive(false);
         Assert.False(pad.IsInvoking(nameof(StagePadItem.UpdateCooldown)));

@@ -51,9 +51,28 @@ internal sealed class StageWorld : IDisposable
 
     public int Count(SceneEvent e) => Raised.Count(r => r == e);
 
-    public StageInfo BuildStageInfo() => StageInfoView.Build(Center);
+    /// <summary>The stage panel in a pop-up frame as the main menu makes it (without the menu).</summary>
+    public StageInfo BuildStageInfo() => Fill(StageInfoView.Fill).GetComponent<StageInfo>()!;
 
-    public EquipmentInfo BuildEquipmentInfo() => EquipmentView.BuildInfo(Center);
+    /// <summary>The equipment information in a pop-up frame as the main menu makes it (without the menu).</summary>
+    public EquipmentInfo BuildEquipmentInfo() => Fill(EquipmentView.FillInfo).GetComponent<EquipmentInfo>()!;
+
+    /// <summary>A pop-up frame centred on the screen with its heading, content and draw orders, filled by <paramref name="fill"/>.</summary>
+    public Transform Fill(Action<MenuDialogFrame> fill)
+    {
+        var node = UIFactory.Node(Center, "Popup", Vector2.Zero);
+        node.SetActive(false);
+        var frame = node.AddComponent<MenuDialogFrame>();
+        frame.kind = MenuDialogKind.Popup;
+        frame.content = UIFactory.Node(node.transform, "Content", new Vector2(-360f, -210f)).transform;
+        frame.contentSize = new Vector2(720f, 440f);
+        frame.contentLayer = UILayers.Popup;
+        frame.contentOrder = 105;
+        frame.heading = UIFactory.Text(node.transform, "", new Vector2(0f, -260f), 26f, order: 104, layer: UILayers.Popup, name: "Heading");
+        fill(frame);
+        node.SetActive(true);
+        return frame.content;
+    }
 
     /// <summary>Real time passing: the trusted clock moves on, then one frame runs the timed calls that fell due.</summary>
     public static void Pass(ProfileWorld profile, TimeSpan span)
