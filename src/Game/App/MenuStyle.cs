@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Battle;
 
 namespace Game.App;
 
@@ -132,5 +133,30 @@ public static class MenuStyle
         star2 = lit[1];
         star3 = lit[2];
         return holder;
+    }
+
+    /// <summary>A row of tabs that shows the content of the selected one; add each tab with <see cref="Tab"/>.</summary>
+    public static TabControl Tabs(Transform parent, string name = "Tabs")
+    {
+        var go = UIFactory.Node(parent, name, Vector2.Zero);
+        var group = go.AddComponent<UIToggleGroup>();
+        var tabs = go.AddComponent<TabControl>();
+        tabs.tabButton = group;
+        group.handler.target = tabs;
+        group.handler.method = nameof(TabControl.TabChange);
+        return tabs;
+    }
+
+    /// <summary>A tab with its caption showing <paramref name="content"/>; the first tab added starts selected.</summary>
+    public static UIToggle Tab(TabControl tabs, string caption, Vector2 center, Vector2 size, GameObject content, int order, string? layer, float fontSize = 22f)
+    {
+        var group = tabs.tabButton!;
+        var first = group.toggles.Count == 0;
+        var toggle = UIFactory.Toggle(tabs.transform, "tab-on", "tab-off", center, size, first, order, layer, "Tab " + caption);
+        UIFactory.Text(toggle.transform, caption, new Vector2(0f, 2f), fontSize, Color.White, maxWidth: size.X - 12f, order: order + 1, layer: layer);
+        group.Add(toggle);
+        tabs.tabContent.Add(content);
+        content.SetActive(first);
+        return toggle;
     }
 }

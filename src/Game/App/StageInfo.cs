@@ -15,10 +15,8 @@ namespace Game.App;
 /// inventory slots the rewards need, stores the battle in the profile, counts the fight and asks the main menu
 /// to load the level (<see cref="SceneEvent.StageSelect"/>). The stage pads open it with <see cref="ShowStageInfo"/>.
 /// </summary>
-public sealed class StageInfo : Component
+public sealed class StageInfo : StageCountdown
 {
-    private const string UpdateCooldownName = nameof(UpdateCooldown);
-
     public static StageInfo? instance;
 
     public float itemWidth = 80f;
@@ -38,7 +36,6 @@ public sealed class StageInfo : Component
     public UIText? bonusStageText;
     public UIText? stageText;
     public UIText? substageText;
-    public UIText? cooldownText;
     public UIText? descriptionText;
     public UIText? durationText;
     public UIText? hiscoreText;
@@ -48,11 +45,7 @@ public sealed class StageInfo : Component
     public GameMode gameMode;
     public int stage;
     public int subStage;
-    public string? timerKey;
-    public DateTime timerEnd;
     public int requiredSlots;
-    public bool isSetUp;
-    public bool isTicking;
 
     // Set by a start that went through: a second press before the level loads does nothing.
     private bool _started;
@@ -78,18 +71,6 @@ public sealed class StageInfo : Component
     {
         instance = this;
         Pool.CreatePool(itemPrefab, 6);
-    }
-
-    protected override void OnEnable()
-    {
-        if (isSetUp && isTicking)
-            StartTicking();
-    }
-
-    protected override void OnDisable()
-    {
-        if (isSetUp && isTicking)
-            CancelInvoke(UpdateCooldownName);
     }
 
     protected override void OnDestroy()
@@ -211,7 +192,7 @@ public sealed class StageInfo : Component
     }
 
     /// <summary>The 1 s countdown tick: the text of the time left, or a full refresh once the battle opens.</summary>
-    public void UpdateCooldown()
+    public override void UpdateCooldown()
     {
         if (timerKey is null)
         {
@@ -224,8 +205,7 @@ public sealed class StageInfo : Component
             Refresh();
             return;
         }
-        if (cooldownText is not null)
-            cooldownText.text = CooldownHelper.FormatRemaining(timerEnd - TrustedClock.Current.Now);
+        ShowTimeLeft(TrustedClock.Current.Now);
     }
 
     private void Begin(int currentStage, int currentSubStage)
@@ -343,28 +323,6 @@ public sealed class StageInfo : Component
             StartCountdown();
     }
 
-    private void StartCountdown()
-    {
-        isTicking = true;
-        Show(cooldownText, true);
-        timerEnd = PlayerProfile.GetTimer(timerKey!);
-        StartTicking();
-    }
-
-    private void StartTicking()
-    {
-        CancelInvoke(UpdateCooldownName);
-        UpdateCooldown();
-        if (isTicking)
-            InvokeRepeating(UpdateCooldownName, 1f, 1f);
-    }
-
-    private void StopTicking()
-    {
-        isTicking = false;
-        CancelInvoke(UpdateCooldownName);
-    }
-
     private void ShowRewardRow(GameObject? area, UIText? title, string text, Transform? point, List<Bonus> rewards, int size,
         bool claimed, bool countEquipment)
     {
@@ -410,7 +368,6 @@ public sealed class StageInfo : Component
             Pool.Recycle(point.GetChild(i).gameObject);
     }
 
-    private static void SetActive(GameObject? go, bool active) => go?.SetActive(active);
 
     private static void Show(UIText? text, bool shown, string? value = null)
     {

@@ -12,10 +12,8 @@ namespace Game.App;
 /// tournament or a special stage. It shows a lock, a highlight on the battle to play next (or open now), stars
 /// and, for a timed battle that is closed, the time until it opens. Pressing it opens the stage panel.
 /// </summary>
-public sealed class StagePadItem : Component
+public sealed class StagePadItem : StageCountdown
 {
-    private const string UpdateCooldownName = nameof(UpdateCooldown);
-
     /// <summary><see cref="BuffMode.Auto"/>: its page fills it; <see cref="BuffMode.Manual"/>: it fills itself when created.</summary>
     public BuffMode mode = BuffMode.Manual;
     public GameMode gameMode;
@@ -30,12 +28,7 @@ public sealed class StagePadItem : Component
     public GameObject? starIcon2;
     public GameObject? starIcon3;
     public UIText? stageText;
-    public UIText? cooldownText;
 
-    public string? timerKey;
-    public DateTime timerEnd;
-    public bool isSetUp;
-    public bool isTicking;
 
     private bool _refreshing;
     private bool _openedWhileFilling;
@@ -44,18 +37,6 @@ public sealed class StagePadItem : Component
     {
         if (mode == BuffMode.Manual)
             Refresh();
-    }
-
-    protected override void OnEnable()
-    {
-        if (isSetUp && isTicking)
-            StartTicking();
-    }
-
-    protected override void OnDisable()
-    {
-        if (isSetUp && isTicking)
-            CancelInvoke(UpdateCooldownName);
     }
 
     /// <summary>Shows the button for its battle as the profile and the clock stand now.</summary>
@@ -87,7 +68,7 @@ public sealed class StagePadItem : Component
 
     private void Fill()
     {
-        CancelInvoke(UpdateCooldownName);
+        CancelTick();
         isTicking = false;
         timerKey = null;
         SetActive(stageButton, false);
@@ -150,7 +131,7 @@ public sealed class StagePadItem : Component
     /// The 1 s tick of a closed timed battle: refreshes once it opens, else shows the time until it opens. On a
     /// closed day of a day-of-week battle that is the start of the next open day; the lock stays until then.
     /// </summary>
-    public void UpdateCooldown()
+    public override void UpdateCooldown()
     {
         if (timerKey is null)
         {
@@ -175,8 +156,7 @@ public sealed class StagePadItem : Component
             return;
         }
         timerEnd = opens.Value;
-        if (cooldownText is not null)
-            cooldownText.text = CooldownHelper.FormatRemaining(timerEnd - TrustedClock.Current.Now);
+        ShowTimeLeft(TrustedClock.Current.Now);
     }
 
     private void ShowWaveStage()
@@ -228,28 +208,4 @@ public sealed class StagePadItem : Component
         }
         return (LimitType.Cooldown, Array.Empty<bool>());
     }
-
-    private void StartCountdown()
-    {
-        isTicking = true;
-        SetActive(cooldownText?.gameObject, true);
-        timerEnd = PlayerProfile.GetTimer(timerKey!);
-        StartTicking();
-    }
-
-    private void StartTicking()
-    {
-        CancelInvoke(UpdateCooldownName);
-        UpdateCooldown();
-        if (isTicking)
-            InvokeRepeating(UpdateCooldownName, 1f, 1f);
-    }
-
-    private void StopTicking()
-    {
-        isTicking = false;
-        CancelInvoke(UpdateCooldownName);
-    }
-
-    private static void SetActive(GameObject? go, bool active) => go?.SetActive(active);
 }

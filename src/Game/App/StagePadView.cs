@@ -4,7 +4,6 @@ using Engine.Graphics;
 using Engine.Input;
 using Engine.Objects;
 using Engine.UI;
-using Game.Battle;
 using Game.Data;
 using Game.Fighter;
 using Game.Profile;
@@ -73,27 +72,18 @@ public static class StagePadView
         var layer = frame.contentLayer;
         var o = frame.contentOrder;
         var root = UIFactory.Node(frame.content, "Stage select", Vector2.Zero);
-        var tabsObject = UIFactory.Node(root.transform, "Tabs", Vector2.Zero);
-        var group = tabsObject.AddComponent<UIToggleGroup>();
-        var tabs = tabsObject.AddComponent<TabControl>();
-        tabs.tabButton = group;
-        group.handler.target = tabs;
-        group.handler.method = nameof(TabControl.TabChange);
+        var tabs = MenuStyle.Tabs(root.transform);
         var middle = new Vector2(size.X / 2f, TabsHeight + (size.Y - TabsHeight) / 2f);
         for (var i = 0; i < Tabs.Length; i++)
         {
-            var toggle = UIFactory.Toggle(tabsObject.transform, "tab-on", "tab-off", new Vector2(size.X / 2f + (i - 1) * 232f, TabsHeight / 2f),
-                new Vector2(222f, TabsHeight), i == 0, order: o, layer: layer, name: "Tab " + Tabs[i].Caption);
-            UIFactory.Text(toggle.transform, Tabs[i].Caption, new Vector2(0f, 2f), 24f, Color.White, order: o + 1, layer: layer);
-            group.Add(toggle);
             var node = UIFactory.Node(root.transform, Tabs[i].Caption, middle);
             if (Tabs[i].Mode == GameMode.SpecialMode)
                 BuildEventPads(node.transform, o, layer);
             else
                 BuildPager(node.transform, Tabs[i].Mode, o, layer);
-            node.SetActive(i == 0);
-            tabs.tabContent.Add(node);
+            MenuStyle.Tab(tabs, Tabs[i].Caption, new Vector2(size.X / 2f + (i - 1) * 232f, TabsHeight / 2f), new Vector2(222f, TabsHeight), node, o, layer, 24f);
         }
+        var group = tabs.tabButton!;
         var menu = frame.menu;
         frame.opened += () =>
         {

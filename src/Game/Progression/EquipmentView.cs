@@ -3,7 +3,6 @@ using Engine.Graphics;
 using Engine.Objects;
 using Engine.UI;
 using Game.App;
-using Game.Battle;
 using Game.Data;
 
 namespace Game.Progression;
@@ -51,28 +50,17 @@ public static class EquipmentView
         RegisterRowTemplates();
         var template = Templates.Get(viewMode == ViewMode.Sell ? SellRow : ManageRow).GetComponent<EquipmentInventoryItem>()!;
         var root = UIFactory.Node(parent, "Equipment inventory", Vector2.Zero);
-        var tabsObject = UIFactory.Node(root.transform, "Tabs", Vector2.Zero);
-        var group = tabsObject.AddComponent<UIToggleGroup>();
-        var tabs = tabsObject.AddComponent<TabControl>();
-        tabs.tabButton = group;
-        group.handler.target = tabs;
-        group.handler.method = nameof(TabControl.TabChange);
-
         var types = Enum.GetValues<EquipmentType>();
         var tabWidth = MathF.Min(200f, size.X / (types.Length + 1) - 8f);
         MenuStyle.Panel(root.transform, new Vector2(0f, TabHeight), new Vector2(size.X, size.Y - TabHeight), order, layer, dark: true, name: "List back");
+        var tabs = MenuStyle.Tabs(root.transform);
         for (var i = 0; i <= types.Length; i++)
         {
             var caption = i == 0 ? "ALL" : types[i - 1].ToString().ToUpperInvariant();
-            var toggle = UIFactory.Toggle(tabsObject.transform, "tab-on", "tab-off", new Vector2(12f + tabWidth / 2f + i * (tabWidth + 8f), TabHeight / 2f + 2f),
-                new Vector2(tabWidth, TabHeight), i == 0, order: order + 1, layer: layer, name: "Tab " + caption);
-            UIFactory.Text(toggle.transform, caption, new Vector2(0f, 2f), 20f, Color.White, maxWidth: tabWidth - 12f, order: order + 2, layer: layer);
-            group.Add(toggle);
-
             var list = BuildList(root.transform, new Vector2(6f, TabHeight + 6f), new Vector2(size.X - 12f, size.Y - TabHeight - 12f), template, columns,
                 i == 0 ? null : types[i - 1], order + 1, layer);
-            list.gameObject.SetActive(i == 0);
-            tabs.tabContent.Add(list.gameObject);
+            MenuStyle.Tab(tabs, caption, new Vector2(12f + tabWidth / 2f + i * (tabWidth + 8f), TabHeight / 2f + 2f), new Vector2(tabWidth, TabHeight),
+                list.gameObject, order + 1, layer, 20f);
         }
         return root;
     }
