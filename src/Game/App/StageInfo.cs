@@ -241,9 +241,7 @@ public sealed class StageInfo : StageCountdown
 
         var score = StageRules.ScoreOf(gameMode, stage, subStage);
         SetActive(stageStar, true);
-        SetActive(starIcon1, score >= GameSettings.Star1score);
-        SetActive(starIcon2, score >= GameSettings.Star2score);
-        SetActive(starIcon3, score >= GameSettings.Star3score);
+        StageRules.LightStars(score, starIcon1, starIcon2, starIcon3);
 
         var title = "Stage " + stage + "-" + subStage;
         Show(stageText, true, title);

@@ -173,9 +173,7 @@ public sealed class StagePadItem : StageCountdown
         SetActive(stageButton, true);
         SetActive(stageStar, true);
         var score = StageRules.ScoreOf(gameMode, stage, subStage);
-        SetActive(starIcon1, score >= GameSettings.Star1score);
-        SetActive(starIcon2, score >= GameSettings.Star2score);
-        SetActive(starIcon3, score >= GameSettings.Star3score);
+        StageRules.LightStars(score, starIcon1, starIcon2, starIcon3);
         if (stageText is not null)
             stageText.text = stage + "-" + subStage;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Objects;
 using Engine.Storage;
 using Game.Data;
 using Game.Profile;
@@ -74,7 +75,11 @@ public static class StageRules
         return string.Format(CultureInfo.InvariantCulture, "{0}:{1:00}", whole / 60, whole % 60);
     }
 
-    /// <summary>How many of the three stars a score earns.</summary>
-    public static int Stars(int score) =>
-        (score >= GameSettings.Star1score ? 1 : 0) + (score >= GameSettings.Star2score ? 1 : 0) + (score >= GameSettings.Star3score ? 1 : 0);
+    /// <summary>Lights the stars a score earns (the first, second and third threshold of the game settings) and puts out the rest.</summary>
+    public static void LightStars(int score, GameObject? star1, GameObject? star2, GameObject? star3)
+    {
+        star1?.SetActive(score >= GameSettings.Star1score);
+        star2?.SetActive(score >= GameSettings.Star2score);
+        star3?.SetActive(score >= GameSettings.Star3score);
+    }
 }
