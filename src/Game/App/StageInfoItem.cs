@@ -32,6 +32,9 @@ public sealed class StageInfoItem : Component
 
     public void Setup(ItemType type, int value, int identifier, bool claimed)
     {
+        // A pooled copy may come back faded out with the dialog it last showed in.
+        foreach (var element in GetComponentsInChildren<UIElement>(includeInactive: true))
+            element.SetAlpha(1f);
         itemType = type;
         itemValue = value;
         itemId = identifier;

@@ -159,6 +159,12 @@ public sealed class StageInfoTests : IDisposable
         }
         StageInfo.ShowStageInfo(GameMode.StoryMode, 1, 4);
         Assert.Equal(Icons(_info.bonusClearPoint!).Count + Icons(_info.bonusStagePoint!).Count, Pool.CountSpawned(template));
+
+        // Closing the dialog fades its icons out; back from the pool they show again.
+        foreach (var element in _info.GetComponentsInChildren<Engine.UI.UIElement>(includeInactive: true))
+            element.SetAlpha(0f);
+        StageInfo.ShowStageInfo(GameMode.StoryMode, 2, 4);
+        Assert.All(Icons(_info.bonusClearPoint!), i => Assert.Equal(1f, i.itemIcon!.alpha));
     }
 
     [Fact]
