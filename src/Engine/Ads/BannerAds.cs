@@ -12,11 +12,13 @@ public static class BannerAds
     private static readonly Dictionary<int, AdBanner> Banners = new();
     private static int _lastId;
 
+    /// <summary>The plug-in was started (once a run, by the loading scene).</summary>
     public static bool isInitialized { get; private set; }
 
     /// <summary>An interstitial was fetched and waits to be shown.</summary>
     public static bool isInterstitialLoaded { get; private set; }
 
+    /// <summary>Starts the plug-in; a second call only logs a warning.</summary>
     public static void Initialize()
     {
         if (isInitialized)
@@ -39,10 +41,13 @@ public static class BannerAds
         return id;
     }
 
+    /// <summary>Shows the banner of that id (an unknown id does nothing).</summary>
     public static void ShowBanner(int id) => SetVisible(id, true);
 
+    /// <summary>Hides the banner of that id.</summary>
     public static void HideBanner(int id) => SetVisible(id, false);
 
+    /// <summary>The banner of that id exists and is shown.</summary>
     public static bool IsBannerVisible(int id) => Banners.TryGetValue(id, out var banner) && banner.visible;
 
     /// <summary>Fetches an interstitial for later.</summary>

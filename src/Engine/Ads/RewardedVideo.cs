@@ -13,6 +13,7 @@ public static class RewardedVideo
     private static Action? _skipped;
     private static Action? _failed;
 
+    /// <summary>The service was started (once a run, by the loading scene).</summary>
     public static bool isInitialized { get; private set; }
 
     /// <summary>How many times <see cref="Initialize"/> started the service (once a run).</summary>

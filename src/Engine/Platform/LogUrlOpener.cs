@@ -5,6 +5,7 @@ namespace Engine.Platform;
 /// <summary>Opens nothing: writes the address to the log. The opener of headless runs and of tests.</summary>
 public sealed class LogUrlOpener : IUrlOpener
 {
+    /// <summary>The one logging opener.</summary>
     public static readonly LogUrlOpener Instance = new();
 
     private LogUrlOpener()

@@ -6,6 +6,7 @@ namespace Engine.Platform;
 /// <summary>Hands an address to the operating system, which opens it in the default browser.</summary>
 public sealed class SystemUrlOpener : IUrlOpener
 {
+    /// <summary>The one system opener.</summary>
     public static readonly SystemUrlOpener Instance = new();
 
     private SystemUrlOpener()

@@ -51,6 +51,7 @@ public sealed class ConfirmDialog : Component
                 22f, Order + 3, UILayers.Popup, "Choice " + (i + 1));
         }
         dialog.anim = SceneKit.Pop(panelObject, 0.3f, 0.2f);
+        SceneKit.Sounds(dialog.anim);
         MenuStyle.SetLayer(root, Data.GameLayers.UI);
         root.SetActive(false);
         return dialog;

@@ -22,6 +22,7 @@ public sealed class CooldownHelper : Component
     public string readyMessage = "";
 
     private float _nextRead;
+    private string? _readKey;
 
     /// <summary>Hours (all of them, so 100 h is "100"), minutes and seconds of what is left; below zero counts as zero.</summary>
     public static string FormatRemaining(TimeSpan remaining)
@@ -39,7 +40,7 @@ public sealed class CooldownHelper : Component
 
     protected override void Update()
     {
-        if (Time.unscaledTime >= _nextRead)
+        if (Time.unscaledTime >= _nextRead || _readKey != timeKey)
             Read();
         Refresh();
     }
@@ -47,13 +48,14 @@ public sealed class CooldownHelper : Component
     private void Read()
     {
         _nextRead = Time.unscaledTime + RereadSeconds;
+        _readKey = timeKey;
         if (!string.IsNullOrEmpty(timeKey))
             targetTime = PlayerProfile.GetTimer(timeKey);
     }
 
     private void Refresh()
     {
-        if (cooldownText is null || string.IsNullOrEmpty(timeKey))
+        if (cooldownText is null || string.IsNullOrEmpty(timeKey) || _readKey != timeKey)
             return;
         var now = TrustedClock.Current.Now;
         cooldownText.text = now >= targetTime ? readyMessage : FormatRemaining(targetTime - now);

@@ -21,6 +21,7 @@ public static class GameBootstrap
         GameSounds.Register();
         GameSprites.Register();
         SceneryTemplates.Register();
+        Game.Fighter.FighterTemplates.Register();
         RegisterScenes();
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
@@ -56,6 +57,7 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
+        Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         SceneNames = names;
     }
 }

@@ -50,13 +50,17 @@ public static partial class GameSprites
         glyph(p);
     }
 
+    // A fighter's head and shoulders with a headband, its tails flying.
     private static void DrawHelmet(SpritePainter p)
     {
-        p.Poly([26f, 52f, 30f, 30f, 50f, 18f, 70f, 30f, 74f, 52f, 74f, 74f, 26f, 74f], Ink);
-        p.Poly([31f, 52f, 34f, 33f, 50f, 23f, 66f, 33f, 69f, 52f, 69f, 70f, 31f, 70f], Glyph);
-        p.Box(31f, 48f, 38f, 7f, Ink);
-        p.Box(47f, 55f, 6f, 15f, Ink);
-        p.Poly([46f, 14f, 54f, 14f, 60f, 26f, 40f, 26f], new Color(214, 72, 64));
+        p.Round(20f, 60f, 60f, 30f, 14f, Ink);
+        p.Round(24f, 64f, 52f, 24f, 11f, Glyph);
+        p.Circle(50f, 40f, 21f, Ink);
+        p.Circle(50f, 40f, 17f, Glyph);
+        p.Box(31f, 31f, 38f, 8f, Ink);
+        p.Box(33f, 32.5f, 34f, 5f, Gold);
+        p.Tri(68f, 33f, 84f, 26f, 80f, 36f, Gold);
+        p.Tri(68f, 36f, 82f, 42f, 74f, 44f, Gold);
     }
 
     private static void DrawBag(SpritePainter p)

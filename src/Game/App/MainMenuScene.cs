@@ -116,17 +116,7 @@ public static class MainMenuScene
 
         // Centre: the selected fighter on the courtyard stone.
         var selected = ScreenPart(menu, root, MenuDialog.CharacterSelected, new Vector2(540f, 356f), new Vector2(440f, 460f), 40);
-        var fighterAnim = selected.gameObject.AddComponent<GEAnim>();
-        fighterAnim.m_FadeIn.Enable = true;
-        fighterAnim.m_FadeIn.FadeChildren = true;
-        fighterAnim.m_FadeIn.Time = 0.4f;
-        fighterAnim.m_FadeOut.Enable = true;
-        fighterAnim.m_FadeOut.FadeChildren = true;
-        fighterAnim.m_FadeOut.Time = 0.25f;
-        fighterAnim.m_ScaleIn.Enable = true;
-        fighterAnim.m_ScaleIn.ScaleBegin = new Vector2(0.92f, 0.92f);
-        fighterAnim.m_ScaleIn.EaseType = EaseKind.OutCubic;
-        fighterAnim.m_ScaleIn.Time = 0.4f;
+        var fighterAnim = SceneKit.FadeGrow(selected.gameObject, 0.92f, 0.4f, 0.25f);
         menu.characterSelectedDialog = fighterAnim;
 
         menu.mainMenu = BuildModeButtons(menu, root);
@@ -279,6 +269,7 @@ public static class MainMenuScene
         frame.contentOrder = order + 5;
         menu.frames[dialog] = frame;
         var anim = SceneKit.Slide(node, MoveFromKind.From_RightScreenEdge, MoveToKind.To_RightScreenEdge, 0.4f, 0.3f);
+        SceneKit.Sounds(anim);
         frame.anim = anim;
         Assign(menu, dialog, anim);
         Fill(frame);
@@ -313,6 +304,7 @@ public static class MainMenuScene
         close.clicked += _ => frame.Close();
         menu.frames[dialog] = frame;
         var anim = SceneKit.Pop(body);
+        SceneKit.Sounds(anim);
         frame.anim = anim;
         Assign(menu, dialog, anim);
         Fill(frame);

@@ -1,27 +1,19 @@
-using Engine.Objects;
-using Engine.UI;
 using Game.Profile;
 
 namespace Game.App;
 
 /// <summary>The setting dialog's music switch: saves 1 or 0 and tells the scene to apply it.</summary>
-public sealed class MusicButton : Component
+public sealed class MusicButton : SettingSwitch
 {
-    public UIToggle? toggle;
-
     /// <summary>Bound to the toggle's change.</summary>
-    public void SetBGM()
+    public void SetBGM() => Apply();
+
+    protected override bool IsSetOn() => PlayerProfile.volumeMusic > 0f;
+
+    protected override void Store(bool on)
     {
-        if (toggle is null)
-            return;
-        PlayerProfile.volumeMusic = toggle.isOn ? 1f : 0f;
+        PlayerProfile.volumeMusic = on ? 1f : 0f;
         PlayerProfile.SaveSettings();
         Scene.RaiseEvent(SceneEvent.UpdateAudio);
-    }
-
-    protected override void Start()
-    {
-        toggle ??= GetComponent<UIToggle>();
-        toggle?.SetOn(PlayerProfile.volumeMusic > 0f, notify: false);
     }
 }

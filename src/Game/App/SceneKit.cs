@@ -84,6 +84,33 @@ public static class SceneKit
         return anim;
     }
 
+    /// <summary>Fades in with its children while growing a little from <paramref name="scaleFrom"/>; fades out in place.</summary>
+    public static GEAnim FadeGrow(GameObject target, float scaleFrom, float inTime, float outTime = 0f)
+    {
+        var anim = target.AddComponent<GEAnim>();
+        anim.m_FadeIn.Enable = true;
+        anim.m_FadeIn.FadeChildren = true;
+        anim.m_FadeIn.Time = inTime;
+        anim.m_ScaleIn.Enable = true;
+        anim.m_ScaleIn.ScaleBegin = new Vector2(scaleFrom, scaleFrom);
+        anim.m_ScaleIn.EaseType = EaseKind.OutCubic;
+        anim.m_ScaleIn.Time = inTime;
+        if (outTime > 0f)
+        {
+            anim.m_FadeOut.Enable = true;
+            anim.m_FadeOut.FadeChildren = true;
+            anim.m_FadeOut.Time = outTime;
+        }
+        return anim;
+    }
+
+    /// <summary>The sound bank's whoosh in and out for a dialog.</summary>
+    public static void Sounds(GEAnim anim)
+    {
+        anim.m_SoundMoveIn = Game.App.Sounds.GameSounds.PopupIn;
+        anim.m_SoundMoveOut = Game.App.Sounds.GameSounds.PopupOut;
+    }
+
     /// <summary>A gentle pulse of the scale while shown (a button that wants pressing).</summary>
     public static void Pulse(GEAnim anim, float amount = 0.05f, float seconds = 1.6f)
     {

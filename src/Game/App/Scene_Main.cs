@@ -180,7 +180,11 @@ public sealed partial class Scene_Main : Scene
         for (var i = 0; i < DialogCount; i++)
         {
             var dialog = (MenuDialog)i;
-            AnimOf(dialog)?.gameObject.SetActive(dialog != MenuDialog.DailyReward);
+            var anim = AnimOf(dialog);
+            anim?.gameObject.SetActive(dialog != MenuDialog.DailyReward);
+            // Closed dialogs are out of reach from the very first frame, not only once their animation has started.
+            if (anim is not null && MenuDialogs.KindOf(dialog) != MenuDialogKind.ScreenPart && anim.isActiveAndEnabled)
+                anim.Reset();
         }
         ApplyTouchMask();
         Invoke(nameof(UpdateGuide), ArrivalDelay);

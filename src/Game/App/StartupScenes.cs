@@ -39,14 +39,7 @@ public static class StartupScenes
         var logo = UIFactory.Node(center, "Logo", Vector2.Zero);
         logo.SetActive(false);
         Logo(logo.transform, new Vector2(0f, -40f), 1f);
-        var anim = logo.AddComponent<GEAnim>();
-        anim.m_FadeIn.Enable = true;
-        anim.m_FadeIn.FadeChildren = true;
-        anim.m_FadeIn.Time = 0.35f;
-        anim.m_ScaleIn.Enable = true;
-        anim.m_ScaleIn.ScaleBegin = new Vector2(0.92f, 0.92f);
-        anim.m_ScaleIn.EaseType = EaseKind.OutCubic;
-        anim.m_ScaleIn.Time = 0.5f;
+        var anim = SceneKit.FadeGrow(logo, 0.92f, 0.45f);
         splash.logo = logo;
         SceneKit.Wake(splash);
         anim.AnimateIn(AnimTarget.Self);

@@ -1,4 +1,5 @@
 using Engine.Objects;
+using Engine.Physics;
 
 namespace Game.Data;
 
@@ -29,10 +30,14 @@ public static class GameLayers
         ("Item", Item),
     ];
 
-    /// <summary>Names every layer in the engine, so code can ask for them by name.</summary>
+    /// <summary>Names every layer in the engine, so code can ask for them by name, and sets which layers touch.</summary>
     public static void Register()
     {
         foreach (var (name, number) in All)
             LayerMask.SetLayerName(number, name);
+        // Fighters pass through each other: their sensors tell when they meet, so a crowd never shoves or stacks.
+        Physics2D.IgnoreLayerCollision(Characters, Characters);
+        Physics2D.IgnoreLayerCollision(Characters, Player);
+        Physics2D.IgnoreLayerCollision(Player, Player);
     }
 }

@@ -321,6 +321,13 @@ public sealed class Pool : Component
 
     public static int CountPooled<T>(T? template) where T : Component => CountPooled(template?.gameObject);
 
+    /// <summary>True for a copy the live pool handed out and has not taken back (never makes a pool).</summary>
+    public static bool IsHandedOut(GameObject? copy)
+    {
+        var pool = instance;
+        return copy is not null && pool is not null && pool.IsAlive && pool.spawnedObjects.ContainsKey(copy);
+    }
+
     /// <summary>Copies of the template handed out and not yet returned.</summary>
     public static int CountSpawned(GameObject? template)
     {

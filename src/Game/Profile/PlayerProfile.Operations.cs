@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Objects;
 using Engine.Storage;
 using Game.Data;
 using Game.Fighter;
@@ -183,6 +184,29 @@ public static partial class PlayerProfile
     }
 
     public static int GetSkillLevel(SkillSlot slot, int fighter = -1) => characterData[FighterOf(fighter)].skillLevel[(int)slot];
+
+    /// <summary>
+    /// The skill (a row of the skill table) the fighter's template puts in a slot in form <paramref name="mode"/>;
+    /// 0 for a slot outside the four, and, with a log line, when the template or the form is not there.
+    /// </summary>
+    public static int GetSkillId(SkillSlot slot, int mode, int fighter = -1)
+    {
+        if (slot is < SkillSlot.Skill1 or > SkillSlot.Ultimate)
+            return 0;
+        fighter = FighterOf(fighter);
+        var prefab = CharacterSettings.Get(fighter).prefab;
+        if (prefab is null || !Templates.TryGet(prefab, out var template) || template.GetComponent<Character>() is not { } character)
+        {
+            Log.Warning($"GetSkillId: fighter {fighter} has no fighter template (\"{prefab}\"); skill 0");
+            return 0;
+        }
+        if (mode < 0 || mode >= character.setting.Count)
+        {
+            Log.Warning($"GetSkillId: {prefab} has no form {mode}; skill 0");
+            return 0;
+        }
+        return character.setting[mode].SkillOf(slot);
+    }
 
     /// <summary>One more level of a skill slot; the skill shop keeps the limits.</summary>
     public static void UpgradeSkill(SkillSlot slot, int fighter = -1)

@@ -149,6 +149,8 @@ public class Scene : Component
         if (!scene.isActiveAndEnabled)
             return;
         scene.noticeRoutine = scene.StartCoroutine(scene.Notice(text ?? "", float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f));
+        if (scene.noticeText is not null && scene.noticeBg is not null)
+            UISounds.Play(App.Sounds.GameSounds.Notice);
     }
 
     /// <summary>

@@ -1,0 +1,25 @@
+using Game.Profile;
+
+namespace Game.Fighter;
+
+// Changes of form. The transformation command comes with its own issue; the switch of form below is what every
+// transformation and fall-back shares.
+public sealed partial class Character
+{
+    public void TransformMode() => NotBuilt(nameof(TransformMode));
+
+    /// <summary>
+    /// Puts the fighter in form <paramref name="form"/> (clamped to the forms it has): the form's status bonuses
+    /// and MaxHp (hp is kept, within the new maximum), its clips for the next state change, and its aura shown in
+    /// place of the old one, as every change of form ends.
+    /// </summary>
+    public void switchForm(int form)
+    {
+        mode = Math.Clamp(form, 0, Math.Max(setting.Count - 1, 0));
+        setModeStatus();
+        maxHp = getStatus(StatusIndex.MaxHp);
+        if (animator is not null)
+            animator.library = CurrentSetting.animLib;
+        showFormEffect();
+    }
+}
