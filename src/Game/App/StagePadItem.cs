@@ -29,7 +29,6 @@ public sealed class StagePadItem : StageCountdown
     public GameObject? starIcon3;
     public UIText? stageText;
 
-
     private bool _refreshing;
     private bool _openedWhileFilling;
 
