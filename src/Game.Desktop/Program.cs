@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Storage;
 using Game.App;
 using Game.Profile;
@@ -48,6 +49,9 @@ public static class Program
         }
 
         TrustedClock.Current = clock;
+        // A window run may send the player to the game's web pages; a headless one only logs them.
+        if (!options.Headless)
+            Browser.opener = SystemUrlOpener.Instance;
         try
         {
             if (!GameBootstrap.Start(gameOptions, out var sceneError))

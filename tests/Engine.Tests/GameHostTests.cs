@@ -36,6 +36,28 @@ public sealed class GameHostTests : EngineTest
     }
 
     [Fact]
+    public void A_quit_asked_by_the_game_ends_the_run_after_that_frame()
+    {
+        SceneManager.Register("Quitter", _ => new GameObject("quitter").AddComponent<QuitOnFrame>());
+        SceneManager.LoadScene("Quitter");
+        using var platform = new HeadlessPlatform();
+
+        var code = GameHost.Run(new HostOptions { Headless = true, Frames = 100 }, platform);
+
+        Assert.Equal(0, code);
+        Assert.Equal(5, Time.frameCount);
+    }
+
+    private sealed class QuitOnFrame : Component
+    {
+        protected internal override void Update()
+        {
+            if (Time.frameCount == 5)
+                Application.Quit();
+        }
+    }
+
+    [Fact]
     public void Headless_run_logs_that_it_takes_no_screenshot()
     {
         using var log = Log.Capture();

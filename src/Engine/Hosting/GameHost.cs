@@ -29,7 +29,8 @@ public static class GameHost
     {
         Log.Info(platform.HasScreen ? "Running in a window" : "Running headless");
         var frames = 0;
-        while (!platform.CloseRequested && (options.Frames is not { } limit || frames < limit))
+        Application.Reset();
+        while (!platform.CloseRequested && !Application.isQuitRequested && (options.Frames is not { } limit || frames < limit))
         {
             Input.Set(platform.ReadInput());
             EngineLoop.Tick(platform.FrameDelta);

@@ -90,7 +90,7 @@ public static class EngineLoop
         }
     }
 
-    /// <summary>Forgets every scene, object, template, timed call, routine, tween, UI press, system, sound and layer name and resets the clocks (tests).</summary>
+    /// <summary>Forgets every scene, object, template, timed call, routine, tween, UI press, system, sound, layer name, advert and platform stand-in and resets the clocks (tests).</summary>
     public static void Reset()
     {
         if (_ticking)
@@ -108,6 +108,12 @@ public static class EngineLoop
         PhysicsWorld.Reset();
         Tweening.Tweens.Reset();
         UI.UIInput.Reset();
+        Ads.RewardedVideo.Reset();
+        Ads.BannerAds.Reset();
+        Ads.AdSettings.Reset();
+        Platform.Browser.Reset();
+        Platform.Device.Reset();
+        Hosting.Application.Reset();
         LayerMask.ResetNames();
         Time.Reset();
     }

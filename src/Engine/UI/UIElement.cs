@@ -75,10 +75,11 @@ public abstract class UIElement : Renderer
         return found;
     }
 
-    /// <summary>The point is on the element and not clipped away.</summary>
+    /// <summary>The point is on the element and not clipped away; an element scaled to nothing contains no point.</summary>
     public bool ContainsScreenPoint(Vector2 point)
     {
-        if (!ScreenRect.Contains(point))
+        var rect = ScreenRect;
+        if (!(rect.Width > 0f && rect.Height > 0f) || !rect.Contains(point))
             return false;
         return !TryGetClip(out var clip) || clip.Contains(point);
     }

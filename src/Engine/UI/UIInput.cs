@@ -223,10 +223,16 @@ internal static class UIInput
         Bindings.Clear();
     }
 
-    /// <summary>The item could be touched now: its layer takes touches, no modal is above it, it is not clipped away.</summary>
+    /// <summary>
+    /// The item could be touched now: its layer takes touches, it has a size and its centre is on the screen (a panel
+    /// moved off the screen or scaled to nothing is out of reach), no modal is above it, it is not clipped away.
+    /// </summary>
     private static bool Reachable(UICamera camera, UIItem item)
     {
         if (!camera.Accepts(item.gameObject.layer))
+            return false;
+        var rect = item.ScreenRect;
+        if (!(rect.Width > 0f && rect.Height > 0f) || !UIScreen.Bounds.Contains(rect.Center))
             return false;
         if (item.TryGetClip(out var clip) && !clip.Contains(item.ScreenRect.Center))
             return false;

@@ -6,7 +6,7 @@ namespace Engine.UI;
 /// <summary>
 /// Presses its touch item from the keyboard or a gamepad: the item goes down when one of the keys (or buttons, or
 /// the back key) goes down, and releases and clicks when the last of them is let go, just as a touch would. Only an
-/// item that could be touched now gets it (shown, enabled, not behind a modal); when several bound to the same key
+/// item that could be touched now gets it (shown, enabled, on the screen with a size, not behind a modal); when several bound to the same key
 /// could, the top-drawn one does. Keys it takes are consumed, so the game behind does not see them.
 /// </summary>
 public sealed class UIKeyBinding : Component

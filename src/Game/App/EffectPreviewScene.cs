@@ -6,6 +6,7 @@ using Engine.Timing;
 using Game.Fighter;
 using Game.Fighter.Art;
 using Game.Fighter.Effects;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -37,7 +38,7 @@ public static class EffectPreviewScene
         ("Skills: begin and triggered", 6, 4),
     ];
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         GameEffects.Register();
         Pool.GetInstance();

@@ -2,6 +2,7 @@ using Engine.Objects;
 using Game.App.Sounds;
 using Game.Battle.Scenery;
 using Game.Data;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -11,7 +12,7 @@ public static class GameBootstrap
     public const string Title = "Quelbran";
 
     /// <summary>The scene a run opens when no --scene is given.</summary>
-    public static string FirstScene => PlaceholderScene.Name;
+    public static string FirstScene => GameScenes.Splash;
 
     /// <summary>Registers layers and scenes; false (with <paramref name="error"/>) when the asked scene doesn't exist.</summary>
     public static bool Start(GameOptions options, out string error)
@@ -39,12 +40,16 @@ public static class GameBootstrap
     private static void RegisterScenes()
     {
         var names = new List<string>();
-        void Add(string name, Action<Scene> build)
+        void Add(string name, Action<EngineScene> build)
         {
             SceneManager.Register(name, build);
             names.Add(name);
         }
 
+        Add(GameScenes.Splash, StartupScenes.BuildSplash);
+        Add(GameScenes.Load, StartupScenes.BuildLoad);
+        Add(GameScenes.Title, StartupScenes.BuildTitle);
+        Add(GameScenes.MainMenu, MainMenuScene.Build);
         Add(PlaceholderScene.Name, PlaceholderScene.Build);
         Add(WorldDemoScene.Name, WorldDemoScene.Build);
         Add(WidgetGallery.Name, WidgetGallery.Build);

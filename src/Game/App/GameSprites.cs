@@ -52,6 +52,7 @@ public static partial class GameSprites
         RegisterSymbols();
         RegisterCurrencies();
         RegisterHud();
+        RegisterMenu();
         Sprites.AddResolver(ResolveTableIcon);
         Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
 using Engine.Timing;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -36,7 +37,7 @@ public static class PlaceholderScene
     private static readonly Color Hair = new(36, 26, 24);
     private static readonly Color Title = new(250, 236, 200);
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         Add("Sky", "Background", 0, DrawSky);
         Add("Arena wall", "Background", 1, DrawWall);

@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Objects;
 using Game.Battle.Scenery;
 using Game.Fighter.Art;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -28,7 +29,7 @@ public static class ScenePreview
         (-1180f, 0, false), (-760f, 5, true), (-320f, 12, false), (120f, 21, true), (560f, 33, false), (1000f, 47, true), (1380f, 58, true),
     ];
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         var camera = new GameObject("Camera");
         camera.transform.position = new Vector2(0f, CameraHeight);

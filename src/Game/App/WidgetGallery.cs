@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Input;
 using Engine.Objects;
 using Engine.UI;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -25,11 +26,11 @@ public static partial class WidgetGallery
     // Dialogs draw above the popups that share their layer.
     private const int DialogOrder = 100;
 
-    internal static readonly Color TitleColor = new(255, 214, 110);
-    internal static readonly Color BodyColor = new(228, 230, 246);
-    internal static readonly Color DimColor = new(160, 166, 204);
+    internal static readonly Color TitleColor = MenuStyle.TitleColor;
+    internal static readonly Color BodyColor = MenuStyle.BodyColor;
+    internal static readonly Color DimColor = MenuStyle.DimColor;
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         GameSprites.Register();
         if (GEAnimSystem.Instance is null)

@@ -5,6 +5,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Game.App.WorldDemo;
 using Game.Data;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
 
@@ -44,7 +45,7 @@ public static class WorldDemoScene
     private static readonly Color FloorEdge = new(150, 118, 100);
     private static readonly string[] RulerMarks = Enumerable.Range(0, (int)(ArenaWidth / 400f) + 1).Select(i => $"x {i * 400}").ToArray();
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         DemoSounds.Register();
         Physics2D.SetLayerCollisionMask(CometLayer, (1 << GameLayers.Wall) | (1 << GateLayer));

@@ -107,6 +107,8 @@ public sealed partial class Character
             return;
         if (_formEffect is null)
         {
+            // Registered, so the copy goes back to the pool (and is reused) instead of being destroyed.
+            Pool.CreatePool(template, 0);
             var parent = effectParent ?? transform;
             _formEffect = Pool.Spawn(template, parent, parent.position, 0f);
             _formEffectTemplate = template;

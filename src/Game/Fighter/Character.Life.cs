@@ -97,10 +97,9 @@ public sealed partial class Character
         chState(FighterState.IDLE, true);
         setActionChance();
         setModeStatus();
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(0f);
+        // Every life starts with full HP and empty SP.
+        setMaxHp(true, 100f);
+        setMaxSp(true, 0f);
         setPanel();
         nextActionTime = 0.1f;
     }
@@ -111,6 +110,8 @@ public sealed partial class Character
     /// </summary>
     public void DisableCharacter()
     {
+        // The current form's effects, before the form goes back to the first.
+        stopAllEffect();
         var wasPlayer = characterMode == CharacterMode.Player;
         characterMode = CharacterMode.Normal;
         isUsePlayerPanel = isUseBossPanel = isUseMiniPanel = false;
@@ -141,7 +142,6 @@ public sealed partial class Character
         // Calls scheduled in this life (a summon's end, a fall-back, a continuous hit) must not reach the next one.
         CancelInvoke();
         _clipEndPending = false;
-        stopAllEffect();
         RecycleAttachedEffects();
         if (wasPlayer)
             gameObject.layer = GameLayers.Characters;
@@ -158,10 +158,8 @@ public sealed partial class Character
         baseStatus = WholeStatus(PlayerProfile.BaseStatus(), nameof(baseStatus));
         equipmentStatus = WholeStatus(PlayerProfile.EquipmentStatus(), nameof(equipmentStatus));
         setModeStatus();
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(100f);
+        setMaxHp(true, 100f);
+        setMaxSp(true, 100f);
         setPanel();
     }
 
@@ -195,11 +193,8 @@ public sealed partial class Character
         summonStatus[(int)StatusIndex.Attack] += attackbonus;
         summonStatus[(int)StatusIndex.Defense] += defensebonus;
         setModeStatus();
-
-        maxHp = getStatus(StatusIndex.MaxHp);
-        setHpRate(100f);
-        maxSp = getStatus(StatusIndex.MaxSp);
-        setSpRate(0f);
+        setMaxHp(true, 100f);
+        setMaxSp(true, 0f);
         if (duration > 0f)
             Invoke(nameof(SummondDie), duration);
     }

@@ -104,15 +104,7 @@ public sealed partial class Character
             return;
         if (controlMode == ControlMode.Manual)
         {
-            if (!isForward)
-            {
-                isForward = true;
-                flip(1f);
-                NotifyLevel(ActionCommand.Forward);
-                return;
-            }
-            if (!isDash && !isWallFront)
-                move(MoveSpeed, 1f);
+            WalkManually(ref isForward, 1f, ActionCommand.Forward);
             return;
         }
 
@@ -138,15 +130,7 @@ public sealed partial class Character
             return;
         if (controlMode == ControlMode.Manual)
         {
-            if (!isBackward)
-            {
-                isBackward = true;
-                flip(-1f);
-                NotifyLevel(ActionCommand.Backward);
-                return;
-            }
-            if (!isDash && !isWallFront)
-                move(MoveSpeed, -1f);
+            WalkManually(ref isBackward, -1f, ActionCommand.Backward);
             return;
         }
 
@@ -387,6 +371,20 @@ public sealed partial class Character
     {
         if (!isCharFront && isCharBack)
             flip(0f);
+    }
+
+    // The player's walk: it faces its way when it starts, then moves each step unless dashing or at a wall.
+    private void WalkManually(ref bool walking, float way, ActionCommand command)
+    {
+        if (!walking)
+        {
+            walking = true;
+            flip(way);
+            NotifyLevel(command);
+            return;
+        }
+        if (!isDash && !isWallFront)
+            move(MoveSpeed, way);
     }
 
     // The dash start shared by the player's and the AI's dash.

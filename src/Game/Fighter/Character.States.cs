@@ -55,6 +55,17 @@ public sealed partial class Character
         return (uint)s < StateCount ? StateClips[(int)s] : FighterClips.Idle;
     }
 
+    /// <summary>The state that plays a clip: ATK for the seven swings, MOVE for both walks; IDLE for a name that is no fighter clip.</summary>
+    public static FighterState StateOfClip(string clip)
+    {
+        if (clip == FighterClips.MoveBack)
+            return FighterState.MOVE;
+        if (Array.IndexOf(AttackClips, clip) >= 0)
+            return FighterState.ATK;
+        var found = Array.IndexOf(StateClips, clip);
+        return found >= 0 ? (FighterState)found : FighterState.IDLE;
+    }
+
     /// <summary>
     /// Switches the animation state and plays its clip. An unforced change waits for a one-shot clip and never
     /// restarts the state already playing; a forced one interrupts a one-shot clip and, into the state already

@@ -10,21 +10,16 @@ public sealed partial class Character
 
     /// <summary>
     /// Puts the fighter in form <paramref name="form"/> (clamped to the forms it has): the form's status bonuses
-    /// and MaxHp (hp is kept, within the new maximum), its clips for the next state change, and its aura in place of
-    /// the old one.
+    /// and MaxHp (hp is kept, within the new maximum), its clips for the next state change, and its aura shown in
+    /// place of the old one, as every change of form ends.
     /// </summary>
     public void switchForm(int form)
     {
-        form = Math.Clamp(form, 0, Math.Max(setting.Count - 1, 0));
-        var auraShown = _formEffect is { activeSelf: true } || _formEffect is null;
-        mode = form;
+        mode = Math.Clamp(form, 0, Math.Max(setting.Count - 1, 0));
         setModeStatus();
         maxHp = getStatus(StatusIndex.MaxHp);
         if (animator is not null)
             animator.library = CurrentSetting.animLib;
-        if (auraShown)
-            showFormEffect();
-        else
-            hideFormEffect();
+        showFormEffect();
     }
 }

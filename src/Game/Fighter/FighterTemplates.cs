@@ -64,13 +64,6 @@ public static class FighterTemplates
         }
     }
 
-    /// <summary>Forgets the specs, so the next use reads the current tables.</summary>
-    internal static void Reset()
-    {
-        _all = null;
-        _byName = null;
-    }
-
     /// <summary>Builds one fighter's object tree with its authored values (inside a template factory, or as a loose object).</summary>
     public static GameObject Build(FighterSpec spec)
     {

@@ -18,15 +18,19 @@ public static partial class PlayerProfile
         _ => 0,
     };
 
-    /// <summary>Adds to a currency, capped at its maximum; a negative amount is refused.</summary>
-    public static void AddMoney(Currency currency, int amount)
+    /// <summary>
+    /// Adds to a currency, capped at its maximum; a negative amount is refused. Returns what was actually added
+    /// (less than asked when the cap was reached), so a notice can say what the player got.
+    /// </summary>
+    public static int AddMoney(Currency currency, int amount)
     {
         if (amount < 0)
         {
             Log.Debug($"PROFILE : AddMoney refused a negative amount {amount} of {currency}");
-            return;
+            return 0;
         }
 
+        var before = GetMoney(currency);
         switch (currency)
         {
             case Currency.Coin:
@@ -38,7 +42,10 @@ public static partial class PlayerProfile
             case Currency.Ruby:
                 ruby = Capped(ruby, amount, GameSettings.MaxRuby);
                 break;
+            default:
+                return 0;
         }
+        return Math.Max(0, GetMoney(currency) - before);
     }
 
     /// <summary>Takes from a currency, floored at 0; a negative amount is refused. Callers check the price first.</summary>

@@ -45,6 +45,27 @@ public sealed class KeyboardTests : UiTest
         Assert.Equal(["ok.down", "ok.release", "ok.click", "behind.down", "behind.release", "behind.click"], _log);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(1f, 1600f, 0f)]
+    [InlineData(1f, 0f, -400f)]
+    public void A_button_scaled_to_nothing_or_moved_off_the_screen_is_out_of_reach_of_keys_and_the_pointer(float scale, float dx, float dy)
+    {
+        var behind = Item("behind", new Vector2(100f, 100f), new Vector2(60f, 60f), 0, _log);
+        behind.gameObject.AddComponent<UIKeyBinding>().BindCancel();
+        var hidden = Item("hidden", new Vector2(100f + dx, 100f + dy), new Vector2(60f, 60f), 5, _log);
+        hidden.gameObject.AddComponent<UIKeyBinding>().BindCancel();
+        hidden.transform.localScale = new Vector2(scale, scale);
+        var escape = KeySet.Of(Key.Escape);
+
+        Keys(escape, default, default, back: true);
+        if (scale == 0f)
+            Click(hidden.ScreenRect.Center);
+
+        Assert.Equal(["behind.down", "behind.release", "behind.click"], _log.Take(3));
+        Assert.DoesNotContain(_log, l => l.StartsWith("hidden", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Escape_bound_to_a_dialog_button_is_taken_from_the_back_key()
     {

@@ -24,6 +24,7 @@ internal sealed class UiWorld : IDisposable
     {
         EngineLoop.Reset();
         GEAnimSystem.ResetForTests();
+        Scene.ResetForTests();
         Sprites.Clear();
         GameSprites.Register();
         EngineInput.Set(default);
@@ -71,6 +72,7 @@ internal sealed class UiWorld : IDisposable
         EngineInput.Set(default);
         EngineLoop.Reset();
         GEAnimSystem.ResetForTests();
+        Scene.ResetForTests();
         Sprites.Clear();
         _profile.Dispose();
     }

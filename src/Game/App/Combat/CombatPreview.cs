@@ -10,6 +10,7 @@ using Game.Data;
 using Game.Fighter;
 using Game.Fighter.Art;
 using Game.Profile;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App.Combat;
 
@@ -43,7 +44,7 @@ public static class CombatPreview
 
     private static readonly ItemType[] DropCycle = [ItemType.Coin, ItemType.Diamond, ItemType.Coin, ItemType.Equipment, ItemType.Ruby, ItemType.Consumable];
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         GameLayers.SetCollisions();
         FighterTemplates.Register();

@@ -6,6 +6,7 @@ using Game.Battle.Scenery;
 using Game.Data;
 using Game.Fighter;
 using Game.Fighter.Art;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App.Showcase;
 
@@ -30,6 +31,9 @@ public static class FighterShowcase
     private const float WallThickness = 200f;
     private const float WallHeight = 3000f;
 
+    // Neighbours' labels alternate between two heights, so a crowd stays readable.
+    private const float LabelRowHeight = 64f;
+
     private static readonly Color NameColor = new(250, 244, 226);
     private static readonly Color ClipColor = new(196, 210, 236);
     private static readonly Color Shade = new(10, 8, 16, 150);
@@ -37,8 +41,8 @@ public static class FighterShowcase
     // Who stands where and what each does: every style once, one boss, one form change, three clip tours.
     private static readonly (string Template, float X, ShowcaseStep[] Script)[] Cast =
     [
-        ("Fighter_01", -740f, ShowcaseScripts.ClipTour()),
-        ("Fighter_10", -600f, ShowcaseScripts.ClipTour()),
+        ("Fighter_01", -740f, ShowcaseScripts.ClipTour(0)),
+        ("Fighter_10", -600f, ShowcaseScripts.ClipTour(10)),
         ("Fighter_00", -430f, ShowcaseScripts.Walk),
         ("Fighter_02", -290f, ShowcaseScripts.Hop),
         ("Fighter_04", -150f, ShowcaseScripts.DashAbout),
@@ -48,10 +52,10 @@ public static class FighterShowcase
         ("Fighter_08", 410f, ShowcaseScripts.DashAbout),
         ("Fighter_09", 560f, ShowcaseScripts.Walk),
         ("Boss_06_G03", 640f, ShowcaseScripts.Hop),
-        ("Fighter_07", 740f, ShowcaseScripts.ClipTour()),
+        ("Fighter_07", 740f, ShowcaseScripts.ClipTour(20)),
     ];
 
-    public static void Build(Scene scene)
+    public static void Build(EngineScene scene)
     {
         FighterTemplates.Register();
         Pool.GetInstance();
@@ -67,7 +71,7 @@ public static class FighterShowcase
         Instantiate(SceneryTemplates.NearName(Theme), parallax.transform);
 
         // The floor's top is world y 0; the walls stand just outside the bounds.
-        var floor = Solid("Floor", GameLayers.Ground, new Vector2(0f, -FloorDepth / 2f), new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth));
+        var floor = Solid("Floor", GameLayers.Ground, 0f, new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth), new Vector2(0f, -FloorDepth / 2f));
         floor.AddComponent<ArenaFloor>().theme = Theme;
         Wall("Left wall", -1f, WallSide.Left);
         Wall("Right wall", 1f, WallSide.Right);
@@ -87,7 +91,7 @@ public static class FighterShowcase
             // Fighters side by side overlap: later ones draw in front.
             if (fighter.animator?.GetComponent<FighterRenderer>() is { } renderer)
                 renderer.sortingOrder = order++;
-            AddLabel(fighter, actor);
+            AddLabel(fighter, actor, order % 2 * LabelRowHeight);
         }
 
         var caption = new GameObject("Caption").AddComponent<CanvasRenderer>();
@@ -105,29 +109,28 @@ public static class FighterShowcase
     private static void Instantiate(string template, Transform parent) =>
         EngineObject.Instantiate(Templates.Get(template), parent, parent.position, 0f);
 
-    private static GameObject Solid(string name, int layer, Vector2 centre, Vector2 size)
+    // A collider standing at (x, 0) on a layer, its box moved by offset; no body, so it never moves.
+    private static GameObject Solid(string name, int layer, float x, Vector2 size, Vector2 offset)
     {
         var go = new GameObject(name) { layer = layer };
-        go.transform.position = new Vector2(centre.X, 0f);
+        go.transform.position = new Vector2(x, 0f);
         var box = go.AddComponent<BoxCollider2D>();
         box.size = size;
-        box.offset = new Vector2(0f, centre.Y);
+        box.offset = offset;
         return go;
     }
 
+    // A wall just outside the bound on one side, drawn by the theme's wall column.
     private static void Wall(string name, float side, WallSide look)
     {
-        var x = side * HalfWidth;
-        var wall = Solid(name, GameLayers.Wall, new Vector2(x + side * WallThickness / 2f, WallHeight / 2f), new Vector2(WallThickness, WallHeight));
-        wall.transform.position = new Vector2(x, 0f);
-        wall.GetComponent<BoxCollider2D>()!.offset = new Vector2(side * WallThickness / 2f, WallHeight / 2f);
+        var wall = Solid(name, GameLayers.Wall, side * HalfWidth, new Vector2(WallThickness, WallHeight), new Vector2(side * WallThickness / 2f, WallHeight / 2f));
         var art = wall.AddComponent<ArenaWall>();
         art.theme = Theme;
         art.side = look;
     }
 
     // The fighter's name over its head, and the clip it plays between the two.
-    private static void AddLabel(Character fighter, ShowcaseActor actor)
+    private static void AddLabel(Character fighter, ShowcaseActor actor, float raise)
     {
         var look = fighter.animator?.GetComponent<FighterRenderer>()?.look;
         var label = new GameObject("Label");
@@ -135,7 +138,7 @@ public static class FighterShowcase
         var renderer = label.AddComponent<CanvasRenderer>();
         renderer.sortingLayer = "UI";
         var title = look is null ? fighter.name : look.Kind == LookKind.Boss ? $"{look.Name} (boss)" : look.Name;
-        var height = look?.Height ?? 170f;
+        var height = (look?.Height ?? 170f) + raise;
         var feet = fighter.transform;
         var titleWidth = 0f;
         renderer.draw = c =>
@@ -143,7 +146,8 @@ public static class FighterShowcase
             if (titleWidth <= 0f)
                 titleWidth = c.MeasureText(title, 24f).X;
             var head = feet.position + new Vector2(0f, height + 14f);
-            c.FillRoundedRect(new Rect(head.X - titleWidth / 2f - 10f, head.Y, titleWidth + 20f, 58f), 10f, Shade);
+            var width = MathF.Max(titleWidth, c.MeasureText(actor.Doing, 19f).X);
+            c.FillRoundedRect(new Rect(head.X - width / 2f - 10f, head.Y, width + 20f, 58f), 10f, Shade);
             c.DrawText(actor.Doing, head + new Vector2(0f, 22f), 19f, ClipColor, TextAlign.Center);
             c.DrawText(title, head + new Vector2(0f, 52f), 24f, NameColor, TextAlign.Center);
         };

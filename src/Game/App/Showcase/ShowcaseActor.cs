@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Timing;
 using Game.Fighter;
-using Game.Fighter.Art;
 
 namespace Game.App.Showcase;
 
@@ -97,37 +96,8 @@ public sealed class ShowcaseActor : Component
     // The state that plays the clip, forced; the seven swings and the retreat walk are picked by name on top of it.
     private static void PlayClip(Character f, string clip)
     {
-        var state = StateOf(clip);
-        f.chState(state, true);
+        f.chState(Character.StateOfClip(clip), true);
         if (f.animator is { } animator && animator.clip?.name != clip)
             animator.Play(clip);
     }
-
-    private static FighterState StateOf(string clip) => clip switch
-    {
-        FighterClips.Idle => FighterState.IDLE,
-        FighterClips.Fall => FighterState.FALL,
-        FighterClips.Charge => FighterState.CHARGE,
-        FighterClips.Guard => FighterState.GUARD,
-        FighterClips.Move or FighterClips.MoveBack => FighterState.MOVE,
-        FighterClips.Dash => FighterState.DASH,
-        FighterClips.Blink => FighterState.BLINK,
-        FighterClips.Warp => FighterState.WARP,
-        FighterClips.Jump => FighterState.JUMP,
-        FighterClips.AttackCombo => FighterState.ATK_COMBO,
-        FighterClips.AttackComboFinal => FighterState.ATK_COMBO_FINAL,
-        FighterClips.Fire => FighterState.FIRE,
-        FighterClips.Strike => FighterState.STRIKE,
-        FighterClips.Skill1 => FighterState.SKILL1,
-        FighterClips.Skill2 => FighterState.SKILL2,
-        FighterClips.Skill3 => FighterState.SKILL3,
-        FighterClips.Ultimate => FighterState.ULTIMATE,
-        FighterClips.Transform => FighterState.TRANSFORM,
-        FighterClips.Block => FighterState.BLOCK,
-        FighterClips.Dodge => FighterState.DODGE,
-        FighterClips.Damage => FighterState.DAMAGE,
-        FighterClips.Die => FighterState.DIE,
-        _ when clip.StartsWith("atk", StringComparison.Ordinal) => FighterState.ATK,
-        _ => FighterState.IDLE,
-    };
 }

@@ -47,12 +47,16 @@ public static class ShowcaseScripts
         TransformBack(1.2f), Do(Backward, 2.2f), Release(BackwardStop, 1f),
     ];
 
-    /// <summary>Every clip of the fighter's form, one after another.</summary>
-    public static ShowcaseStep[] ClipTour()
+    /// <summary>Every clip of the fighter's form, one after another, starting at clip <paramref name="first"/> (so tours side by side differ).</summary>
+    public static ShowcaseStep[] ClipTour(int first)
     {
         var steps = new List<ShowcaseStep>();
-        foreach (var clip in FighterClips.All)
+        var clips = FighterClips.All;
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var clip = clips[(first + i) % clips.Count];
             steps.Add(Play(clip.Name, clip.Loop ? 1.4f : 0.35f));
+        }
         steps.Add(Play(FighterClips.Idle, 1f));
         return steps.ToArray();
     }

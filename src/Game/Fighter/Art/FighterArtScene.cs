@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Engine.Objects;
+using EngineScene = Engine.Objects.Scene;
 
 namespace Game.Fighter.Art;
 
@@ -11,10 +12,10 @@ public static class FighterArtScene
 {
     public const string Name = "FighterArt";
 
-    public static void Build(Scene scene) => Build(scene, 0);
+    public static void Build(EngineScene scene) => Build(scene, 0);
 
     /// <summary>Builds the preview opened at page <paramref name="firstPage"/>.</summary>
-    public static void Build(Scene scene, int firstPage)
+    public static void Build(EngineScene scene, int firstPage)
     {
         var pages = Pages();
         var controller = new GameObject("Fighter art preview").AddComponent<FighterArtPreview>();

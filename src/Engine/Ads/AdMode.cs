@@ -1,0 +1,9 @@
+namespace Engine.Ads;
+
+/// <summary>What the advert overlay covers the screen with.</summary>
+internal enum AdMode
+{
+    None,
+    Interstitial,
+    Video,
+}
