@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
-using Engine.Physics;
 using Game.App.Showcase;
 using Game.Battle;
 using Game.Battle.Scenery;
@@ -32,12 +31,6 @@ public static class CombatPreview
 
     public const float HalfWidth = 820f;
 
-    private const float FloorDepth = 400f;
-    private const float WallThickness = 200f;
-
-    private static readonly Color NameColor = new(250, 244, 226);
-    private static readonly Color DoingColor = new(196, 210, 236);
-    private static readonly Color Shade = new(10, 8, 16, 160);
     private static readonly Color Coin = new(255, 214, 90);
     private static readonly Color Gem = new(140, 210, 255);
     private static readonly Color Ruby = new(255, 110, 130);
@@ -53,33 +46,16 @@ public static class CombatPreview
         PlayerProfile.Load();
         Pool.GetInstance();
 
-        var camera = new GameObject("Camera");
-        var viewHeight = ViewWidth * VirtualScreen.Height / VirtualScreen.Width;
-        camera.transform.position = new Vector2(0f, viewHeight / 2f - 110f);
-        camera.AddComponent<WorldCamera>().viewWidth = ViewWidth;
-
-        // The shake moves the parallax about its rest at (0, 0) under the scenery.
-        var scenery = new GameObject("Scenery");
-        scenery.transform.position = camera.transform.position;
-        var parallax = new GameObject("Parallax");
-        parallax.transform.SetParent(scenery.transform, worldPositionStays: false);
-        EngineObject.Instantiate(Templates.Get(SceneryTemplates.FarName(Theme)), parallax.transform, parallax.transform.position, 0f);
-        EngineObject.Instantiate(Templates.Get(SceneryTemplates.NearName(Theme)), parallax.transform, parallax.transform.position, 0f);
+        var parallax = PreviewArena.Build(Theme, ViewWidth, HalfWidth);
 
         // The level's parents and its shake; no battle runs.
         var level = new GameObject("Level").AddComponent<Level>();
-        level.parallax = parallax.transform;
+        level.parallax = parallax;
         level.fireParent = new GameObject("Shots").transform;
         level.effectParent = new GameObject("Effects").transform;
         level.itemParent = new GameObject("Items").transform;
         Level.instance = level;
         Level.coin = Level.diamond = Level.ruby = 0;
-
-        // The floor's top is y 0. Static boxes are centred on their objects (see the note in the item tests).
-        Solid("Floor", GameLayers.Ground, new Vector2(0f, -FloorDepth / 2f), new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth));
-        new GameObject("Floor art").AddComponent<ArenaFloor>().theme = Theme;
-        Wall(-1f, WallSide.Left);
-        Wall(1f, WallSide.Right);
 
         var dummies = new GameObject("Dummies").transform;
         var drops = 0;
@@ -113,9 +89,9 @@ public static class CombatPreview
             (BasicBlow.Fire, 1.3f), (BasicBlow.FireSpecial, 1.3f), (BasicBlow.Fire, 1.3f), (BasicBlow.Fire, 1.3f));
         var swordsman = Shooter(stage, "Fighter_00", -310f, CharacterTag.Alliance, FightingStyle.Blade, 0.4f,
             (BasicBlow.Attack, 0.45f), (BasicBlow.Combo, 0.45f), (BasicBlow.ComboFinal, 1.1f));
-        Label(archer.fighter!, () => archer.Doing);
-        Label(caller.fighter!, () => caller.Doing);
-        Label(swordsman.fighter!, () => swordsman.Doing);
+        PreviewLabels.Over(archer.fighter!, () => archer.Doing);
+        PreviewLabels.Over(caller.fighter!, () => caller.Doing);
+        PreviewLabels.Over(swordsman.fighter!, () => swordsman.Doing);
 
         // The player's fighter strolls among the dummies and picks up what they drop.
         var collector = Spawn(stage, "Fighter_01", -240f, CharacterTag.Alliance, 1f);
@@ -124,7 +100,7 @@ public static class CombatPreview
         var walker = collector.gameObject.AddComponent<ShowcaseActor>();
         walker.fighter = collector;
         walker.script = ShowcaseScripts.Walk;
-        Label(collector, () => "player: picks up drops");
+        PreviewLabels.Over(collector, () => "player: picks up drops");
 
         Caption();
     }
@@ -153,45 +129,6 @@ public static class CombatPreview
         return fighter;
     }
 
-    private static GameObject Solid(string name, int layer, Vector2 centre, Vector2 size)
-    {
-        var go = new GameObject(name) { layer = layer };
-        go.transform.position = centre;
-        go.AddComponent<BoxCollider2D>().size = size;
-        return go;
-    }
-
-    private static void Wall(float side, WallSide look)
-    {
-        var x = side * HalfWidth;
-        Solid(look + " wall", GameLayers.Wall, new Vector2(x + side * WallThickness / 2f, 1500f), new Vector2(WallThickness, 3000f));
-        var art = new GameObject(look + " wall art");
-        art.transform.position = new Vector2(x, 0f);
-        var wall = art.AddComponent<ArenaWall>();
-        wall.theme = Theme;
-        wall.side = look;
-    }
-
-    private static void Label(Character fighter, Func<string> doing)
-    {
-        var look = fighter.animator?.GetComponent<FighterRenderer>()?.look;
-        var renderer = new GameObject("Label").AddComponent<CanvasRenderer>();
-        renderer.transform.SetParent(fighter.transform, worldPositionStays: false);
-        renderer.sortingLayer = "UI";
-        var title = look?.Name ?? fighter.name;
-        var height = look?.Height ?? 170f;
-        var feet = fighter.transform;
-        renderer.draw = c =>
-        {
-            var text = doing();
-            var width = MathF.Max(c.MeasureText(title, 22f).X, c.MeasureText(text, 18f).X);
-            var head = feet.position + new Vector2(0f, height + 14f);
-            c.FillRoundedRect(new Rect(head.X - width / 2f - 10f, head.Y, width + 20f, 54f), 10f, Shade);
-            c.DrawText(text, head + new Vector2(0f, 21f), 18f, DoingColor, TextAlign.Center);
-            c.DrawText(title, head + new Vector2(0f, 48f), 22f, NameColor, TextAlign.Center);
-        };
-    }
-
     // The title, the key to the hits, and the battle's pick-up counters.
     private static void Caption()
     {
@@ -202,22 +139,22 @@ public static class CombatPreview
         {
             const string title = "Combat preview: shots, clashes, pierce, hits and drops";
             var width = c.MeasureText(title, 24f).X;
-            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, Shade);
-            c.DrawText(title, new Vector2(29f, 21f), 24f, NameColor);
+            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, PreviewLabels.Shade);
+            c.DrawText(title, new Vector2(29f, 21f), 24f, PreviewLabels.NameColor);
 
             const string key = "hit: white   critical: gold, bigger   super-critical: magenta, biggest, shakes";
             var keyWidth = c.MeasureText(key, 18f).X;
-            c.FillRoundedRect(new Rect(16f, 58f, keyWidth + 26f, 30f), 8f, Shade);
-            c.DrawText(key, new Vector2(29f, 64f), 18f, DoingColor);
+            c.FillRoundedRect(new Rect(16f, 58f, keyWidth + 26f, 30f), 8f, PreviewLabels.Shade);
+            c.DrawText(key, new Vector2(29f, 64f), 18f, PreviewLabels.DoingColor);
 
             var counts = string.Create(CultureInfo.CurrentCulture, $"picked up   coins {Level.coin}   diamonds {Level.diamond}   rubies {Level.ruby}");
             var countsWidth = c.MeasureText(counts, 20f).X;
             var box = new Rect(VirtualScreen.Width - countsWidth - 42f, 14f, countsWidth + 26f, 38f);
-            c.FillRoundedRect(box, 10f, Shade);
+            c.FillRoundedRect(box, 10f, PreviewLabels.Shade);
             c.FillCircle(new Vector2(box.X - 14f, box.Y + 19f), 8f, Coin);
             c.FillCircle(new Vector2(box.X - 32f, box.Y + 19f), 6f, Gem);
             c.FillCircle(new Vector2(box.X - 46f, box.Y + 19f), 5f, Ruby);
-            c.DrawText(counts, new Vector2(box.X + 13f, box.Y + 9f), 20f, NameColor);
+            c.DrawText(counts, new Vector2(box.X + 13f, box.Y + 9f), 20f, PreviewLabels.NameColor);
         };
     }
 }
