@@ -80,7 +80,9 @@ public static class GameBootstrap
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
+        Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
         SceneNames = names;

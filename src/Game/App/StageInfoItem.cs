@@ -4,12 +4,13 @@ using Engine.Objects;
 using Engine.UI;
 using Game.Data;
 using Game.Profile;
+using Game.Progression;
 
 namespace Game.App;
 
 /// <summary>
 /// One reward icon (coins, diamonds, rubies, a piece of equipment or a consumable) with its amount and a
-/// "claimed" mark. Stand-in with the stage screens' names until their own icon is merged.
+/// "claimed" mark; the stage panel lays out rows of them and the level-complete dialog uses the same icon.
 /// </summary>
 public sealed class StageInfoItem : Component
 {
@@ -24,17 +25,22 @@ public sealed class StageInfoItem : Component
     public GameObject? viewButton;
     public UIText? valueText;
 
+    // The icon the template shows, put back before each set-up so a pooled copy never keeps the last one.
     private string _templateIcon = "";
 
     protected override void Awake() => _templateIcon = itemIcon?.spriteName ?? "";
 
     public void Setup(ItemType type, int value, int identifier, bool claimed)
     {
+        // A pooled copy may come back faded out with the dialog it last showed in.
+        foreach (var element in GetComponentsInChildren<UIElement>(includeInactive: true))
+            element.SetAlpha(1f);
         itemType = type;
         itemValue = value;
         itemId = identifier;
         if (itemIcon is not null)
             itemIcon.spriteName = _templateIcon;
+
         switch (type)
         {
             case ItemType.Coin:
@@ -59,18 +65,23 @@ public sealed class StageInfoItem : Component
         isSetUp = true;
     }
 
+    /// <summary>The details button: equipment opens the equipment information.</summary>
+    public void OnView()
+    {
+        if (isSetUp && itemType == ItemType.Equipment)
+            EquipmentInfo.ShowInfo(itemId);
+    }
+
     private void Show(string? icon, Rgba background, string? value)
     {
         itemIcon?.SetSprite(icon);
         if (itemBg is not null)
-            itemBg.color = new Color(Byte(background.r), Byte(background.g), Byte(background.b), Byte(background.a));
+            itemBg.color = GameSprites.ColorOf(background);
         if (valueText is null)
             return;
         valueText.gameObject.SetActive(value is not null);
         valueText.text = value ?? "";
     }
-
-    private static byte Byte(float channel) => (byte)Math.Clamp(MathF.Round(channel * 255f), 0f, 255f);
 
     private static string Amount(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

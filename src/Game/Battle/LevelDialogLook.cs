@@ -15,9 +15,6 @@ namespace Game.Battle;
 /// </summary>
 public static class LevelDialogLook
 {
-    /// <summary>The reward icon template the complete dialog lays out.</summary>
-    public const string RewardIconTemplate = "StageInfoItem";
-
     private const string Layer = UILayers.Popup;
     private static readonly Color Label = MenuStyle.DimColor;
     private static readonly Color Value = MenuStyle.BodyColor;
@@ -43,9 +40,10 @@ public static class LevelDialogLook
             order: order + 1, layer: Layer, name: "Reward title");
         UIFactory.Sprite(area.transform, "panel-dark", new Vector2(0f, 118f), new Vector2(620f, 96f), order: order + 1, layer: Layer, name: "Reward strip");
         dialog.bonusClearPoint = UIFactory.Node(area.transform, "Reward icons", new Vector2(-258f, 118f)).transform;
+        SortingBase.Mark(dialog.bonusClearPoint, order + 2, Layer);
         dialog.bonusClaer = area;
-        RegisterRewardIcon();
-        dialog.itemPrefab = Templates.Get(RewardIconTemplate).GetComponent<StageInfoItem>();
+        StageInfoView.RegisterItemTemplate();
+        dialog.itemPrefab = Templates.Get(StageInfoView.ItemTemplate).GetComponent<StageInfoItem>();
 
         HudButton(root.transform, hud, "blue", new Vector2(-150f, 214f), "RETRY", nameof(Panel.StateRestart), order, Key.R);
         var next = HudButton(root.transform, hud, "gold", new Vector2(150f, 214f), "CONTINUE", nameof(Panel.StateControl), order, Key.Enter, Key.KeypadEnter);
@@ -74,29 +72,6 @@ public static class LevelDialogLook
         var retry = HudButton(root.transform, hud, "gold", new Vector2(150f, 170f), "RETRY", nameof(Panel.StateControl), order, Key.Enter, Key.KeypadEnter);
         dialog.stateCaption = UIFactory.Caption(retry);
         return Dialog(root);
-    }
-
-    /// <summary>Registers the reward icon template: a framed icon with its amount and a claimed mark.</summary>
-    public static void RegisterRewardIcon()
-    {
-        if (Templates.Contains(RewardIconTemplate))
-            return;
-        Templates.Register(RewardIconTemplate, static () =>
-        {
-            var go = new GameObject("Reward icon");
-            var item = go.AddComponent<StageInfoItem>();
-            const int order = 300;
-            item.itemBg = UIFactory.Sprite(go.transform, "frame", Vector2.Zero, new Vector2(80f, 80f), order: order, layer: Layer, name: "Background");
-            item.itemIcon = UIFactory.Sprite(go.transform, "equipment-default", new Vector2(0f, -4f), new Vector2(58f, 58f), order: order + 1, layer: Layer, name: "Icon");
-            var value = UIFactory.Text(go.transform, "", new Vector2(0f, 26f), 18f, Color.White, maxWidth: 74f, order: order + 2, layer: Layer, name: "Value");
-            value.outlineColor = GameSprites.Ink;
-            value.outlineWidth = 2f;
-            item.valueText = value;
-            var claimed = UIFactory.Node(go.transform, "Claimed", Vector2.Zero);
-            UIFactory.Sprite(claimed.transform, "check", new Vector2(0f, -2f), new Vector2(46f, 46f), order: order + 3, layer: Layer, name: "Check");
-            item.claimIcon = claimed;
-            return go;
-        });
     }
 
     // Score and best score on the left, time and the pick-ups on the right, on a dark strip.
