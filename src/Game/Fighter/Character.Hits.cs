@@ -55,7 +55,7 @@ public sealed partial class Character : ITriggerEnter2D
             Dodge();
             return;
         }
-        StartCoroutine(OnHitFire(fire));
+        StartHitSequence(fire);
         fire.Finish(false);
     }
 
@@ -64,40 +64,40 @@ public sealed partial class Character : ITriggerEnter2D
     /// barrier) or dealt, with its effect, popup and knock-back; death ends them early. Then the attacker's SP
     /// reward and the stun roll, also after a death.
     /// </summary>
-    public IEnumerator OnHitFire(Fire fire)
+    public IEnumerator OnHitFire(Fire fire) => new HitSequence(this).Begin(fire);
+
+    // One hit of a sequence; true when it killed the fighter (the sequence then ends).
+    private bool ResolveHit(Fire fire)
     {
-        isDamage = true;
-        for (var k = 1; k <= fire.damageHit; k++)
+        if (isBarrier || Odds.Passes(getStatus(StatusIndex.BlockRate)))
         {
-            if (isBarrier || Odds.Passes(getStatus(StatusIndex.BlockRate)))
-            {
-                Block();
-                fire.ShowHitEffect(transform);
-                fire.ShowMessagePopup(transform, BlockText);
-                StartKnockedBack(isBarrier ? 0f : fire.RollKnockback() * 0.5f, fire.GetKnockbackDirection());
-            }
-            else
-            {
-                decreaseHp(fire.CalculateDamage(getStatus(StatusIndex.Defense), isGuard));
-                var forced = fire.isIgnoreGuard || fire.IsSuperCritical();
-                if ((forced || !isGuard) && !isProcessed)
-                    chState(FighterState.DAMAGE, forced);
-                resetCombo();
-                fire.ShowHitEffect(transform);
-                fire.ShowDamagePopup(transform);
-                StartKnockedBack(fire.RollKnockback(), fire.GetKnockbackDirection());
-                if (fire.user is { isAlive: true } hitter)
-                    hitter.increaseHitCombo();
-                if (hp <= 0)
-                {
-                    // Die stops every routine of this fighter, this one too; it still runs on to its next wait,
-                    // so the attacker's reward below is paid.
-                    Die(fire.GetKnockbackDirection(), false);
-                    break;
-                }
-            }
-            yield return WaitSeconds(fire.damageHitDelay);
+            Block();
+            fire.ShowHitEffect(transform);
+            fire.ShowMessagePopup(transform, BlockText);
+            StartKnockedBack(isBarrier ? 0f : fire.RollKnockback() * 0.5f, fire.GetKnockbackDirection());
+            return false;
         }
+        decreaseHp(fire.CalculateDamage(getStatus(StatusIndex.Defense), isGuard));
+        var forced = fire.isIgnoreGuard || fire.IsSuperCritical();
+        if ((forced || !isGuard) && !isProcessed)
+            chState(FighterState.DAMAGE, forced);
+        resetCombo();
+        fire.ShowHitEffect(transform);
+        fire.ShowDamagePopup(transform);
+        StartKnockedBack(fire.RollKnockback(), fire.GetKnockbackDirection());
+        if (fire.user is { isAlive: true } hitter)
+            hitter.increaseHitCombo();
+        if (hp > 0)
+            return false;
+        // Die stops every routine of this fighter, the sequence calling it too; that one still runs on to its
+        // next wait, so its end below (the attacker's reward) is still paid.
+        Die(fire.GetKnockbackDirection(), false);
+        return true;
+    }
+
+    // After the hits (all of them, or up to a death): the attacker's reward and the stun roll.
+    private void EndHitSequence(Fire fire)
+    {
         // A user that has died since gains nothing (its object may be back in the pool, or in another life).
         if (fire.user is { isAlive: true } user)
             user.increaseSp(HitSpReward);
@@ -138,10 +138,13 @@ public sealed partial class Character : ITriggerEnter2D
     /// <see cref="KnockbackSpeed"/>, for at most <see cref="KnockbackTimeLimit"/> seconds; movement is then locked
     /// a moment. Nothing for no range, or while already knocked back.
     /// </summary>
-    public IEnumerator KnockedBack(float range, float n)
+    public IEnumerator KnockedBack(float range, float n) => new KnockbackRoutine(this).Begin(range, n);
+
+    // The start of a knock-back; false when there is none.
+    private bool BeginKnockedBack(float range, ref float n)
     {
         if (range <= 0f || isKnockedBack)
-            yield break;
+            return false;
         if (n == 0f)
             n = -direction;
         isKnockedBack = true;
@@ -154,12 +157,21 @@ public sealed partial class Character : ITriggerEnter2D
         hideFormEffect();
         flipEffect(knockedbackEffect);
         playEffect(knockedbackEffect);
-        while (Vector2.Distance(Position, oldPosition) < range && moveTime > 0f)
-        {
-            moveTime -= StepTime;
-            speedVX = n * KnockbackSpeed;
-            yield return NextStep;
-        }
+        return true;
+    }
+
+    // One step of a knock-back; false once it has gone its range or its time.
+    private bool KnockedBackStep(float range, float n)
+    {
+        if (Vector2.Distance(Position, oldPosition) >= range || moveTime <= 0f)
+            return false;
+        moveTime -= StepTime;
+        speedVX = n * KnockbackSpeed;
+        return true;
+    }
+
+    private void EndKnockedBack(float range)
+    {
         stopEffect(knockedbackEffect);
         showFormEffect();
         moveDelayTime = aliveTime + range * KnockbackLockPerUnit;
@@ -171,10 +183,13 @@ public sealed partial class Character : ITriggerEnter2D
     /// the fighter stands with stars over its head; commands are refused meanwhile. Nothing for no time, or while
     /// already stunned, transforming or dead.
     /// </summary>
-    public IEnumerator Stun(float duration)
+    public IEnumerator Stun(float duration) => new StunRoutine(this).Begin(duration);
+
+    // The start of a stun; false when there is none.
+    private bool BeginStun(float duration)
     {
         if (duration <= 0f || isStun || isTransform || !isAlive)
-            yield break;
+            return false;
         isStun = true;
         isIdle = false;
         ChargeStop();
@@ -197,7 +212,11 @@ public sealed partial class Character : ITriggerEnter2D
         playEffect(stunEffect);
         animationReset();
         chState(FighterState.IDLE, true);
-        yield return WaitSeconds(duration);
+        return true;
+    }
+
+    private void EndStun()
+    {
         stopEffect(stunEffect);
         showFormEffect();
         isStun = false;
@@ -214,17 +233,28 @@ public sealed partial class Character : ITriggerEnter2D
         hitCombo = 0;
     }
 
+    // The fighter's own starts reuse their routine objects and handles: a battle's hits allocate no routines.
+    private void StartHitSequence(Fire fire)
+    {
+        var sequence = FreeHitSequence();
+        sequence.handle = StartCoroutine(sequence.Begin(fire), sequence.handle);
+    }
+
     // A knock-back or stun that would do nothing starts no routine.
     private void StartKnockedBack(float range, float n)
     {
-        if (range > 0f && !isKnockedBack && isAlive)
-            StartCoroutine(KnockedBack(range, n));
+        if (range <= 0f || isKnockedBack || !isAlive)
+            return;
+        var routine = _knockback ??= new KnockbackRoutine(this);
+        routine.handle = StartCoroutine(routine.Begin(range, n), routine.handle);
     }
 
     private void StartStun(float duration)
     {
-        if (duration > 0f && !isStun && !isTransform && isAlive)
-            StartCoroutine(Stun(duration));
+        if (duration <= 0f || isStun || isTransform || !isAlive)
+            return;
+        var routine = _stun ??= new StunRoutine(this);
+        routine.handle = StartCoroutine(routine.Begin(duration), routine.handle);
     }
 
     private static WaitForSeconds WaitSeconds(float seconds)

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
-using Engine.Physics;
 using Game.Battle.Scenery;
-using Game.Data;
 using Game.Fighter;
 using Game.Fighter.Art;
 using EngineScene = Engine.Objects.Scene;
@@ -26,10 +24,6 @@ public static class FighterShowcase
     public const float ViewWidth = 1740f;
 
     public const SceneryTheme Theme = SceneryTheme.ProvingGrounds;
-
-    private const float FloorDepth = 400f;
-    private const float WallThickness = 200f;
-    private const float WallHeight = 3000f;
 
     // Neighbours' labels alternate between two heights, so a crowd stays readable.
     private const float LabelRowHeight = 64f;
@@ -60,21 +54,7 @@ public static class FighterShowcase
         FighterTemplates.Register();
         Pool.GetInstance();
 
-        var camera = new GameObject("Camera");
-        var viewHeight = ViewWidth * VirtualScreen.Height / VirtualScreen.Width;
-        camera.transform.position = new Vector2(0f, viewHeight / 2f - 110f);
-        camera.AddComponent<WorldCamera>().viewWidth = ViewWidth;
-
-        var parallax = new GameObject("Parallax");
-        parallax.transform.position = camera.transform.position;
-        Instantiate(SceneryTemplates.FarName(Theme), parallax.transform);
-        Instantiate(SceneryTemplates.NearName(Theme), parallax.transform);
-
-        // The floor's top is world y 0; the walls stand just outside the bounds.
-        var floor = Solid("Floor", GameLayers.Ground, 0f, new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth), new Vector2(0f, -FloorDepth / 2f));
-        floor.AddComponent<ArenaFloor>().theme = Theme;
-        Wall("Left wall", -1f, WallSide.Left);
-        Wall("Right wall", 1f, WallSide.Right);
+        ArenaKit.Build(Theme, HalfWidth, ViewWidth, 110f);
 
         var stage = new GameObject("Fighters");
         var order = 0;
@@ -104,29 +84,6 @@ public static class FighterShowcase
             c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, Shade);
             c.DrawText(text, new Vector2(29f, 21f), 24f, NameColor);
         };
-    }
-
-    private static void Instantiate(string template, Transform parent) =>
-        EngineObject.Instantiate(Templates.Get(template), parent, parent.position, 0f);
-
-    // A collider standing at (x, 0) on a layer, its box moved by offset; no body, so it never moves.
-    private static GameObject Solid(string name, int layer, float x, Vector2 size, Vector2 offset)
-    {
-        var go = new GameObject(name) { layer = layer };
-        go.transform.position = new Vector2(x, 0f);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.offset = offset;
-        return go;
-    }
-
-    // A wall just outside the bound on one side, drawn by the theme's wall column.
-    private static void Wall(string name, float side, WallSide look)
-    {
-        var wall = Solid(name, GameLayers.Wall, side * HalfWidth, new Vector2(WallThickness, WallHeight), new Vector2(side * WallThickness / 2f, WallHeight / 2f));
-        var art = wall.AddComponent<ArenaWall>();
-        art.theme = Theme;
-        art.side = look;
     }
 
     // The fighter's name over its head, and the clip it plays between the two.
