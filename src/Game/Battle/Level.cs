@@ -179,11 +179,11 @@ public partial class Level : Component
     /// <summary>The player's fighter of the live level, or none.</summary>
     public static Character? GetPlayer() => Live?.player;
 
-    /// <summary>The x of the left and right walls (0 without a level).</summary>
-    public static float GetLeftBound() => Live?.leftBound ?? 0f;
+    /// <summary>The left wall's x (blinks and teleports land inside the walls); without a live level there is no wall.</summary>
+    public static float GetLeftBound() => Live?.leftBound ?? float.NegativeInfinity;
 
-    /// <inheritdoc cref="GetLeftBound"/>
-    public static float GetRightBound() => Live?.rightBound ?? 0f;
+    /// <summary>The right wall's x; without a live level there is no wall.</summary>
+    public static float GetRightBound() => Live?.rightBound ?? float.PositiveInfinity;
 
     /// <summary>
     /// The shared set-up: the statics of a new battle, the camera range from the walls, the player's fighter
