@@ -57,6 +57,7 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Battle.HudPreview.Name, Battle.HudPreview.Build);
         SceneNames = names;
     }
 }
