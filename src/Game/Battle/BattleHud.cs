@@ -143,18 +143,9 @@ public static partial class BattleHud
     // Slides in from (and out to) an offset of its place, with nothing faded (the controls keep their own looks).
     private static GEAnim Shift(GameObject go, Vector2 offset, float inTime, float outTime)
     {
-        var anim = go.AddComponent<GEAnim>();
-        var place = go.transform.localPosition;
-        anim.m_MoveIn.Enable = true;
-        anim.m_MoveIn.MoveFrom = MoveFromKind.From_SpecificPosition;
-        anim.m_MoveIn.Position = place + offset;
-        anim.m_MoveIn.EaseType = EaseKind.OutCubic;
-        anim.m_MoveIn.Time = inTime;
-        anim.m_MoveOut.Enable = true;
-        anim.m_MoveOut.MoveTo = MoveToKind.To_SpecificPosition;
-        anim.m_MoveOut.Position = place + offset;
-        anim.m_MoveOut.EaseType = EaseKind.InCubic;
-        anim.m_MoveOut.Time = outTime;
+        var anim = SceneKit.Slide(go, MoveFromKind.From_SpecificPosition, MoveToKind.To_SpecificPosition, inTime, outTime);
+        anim.m_MoveIn.Position = go.transform.localPosition + offset;
+        anim.m_MoveOut.Position = anim.m_MoveIn.Position;
         return anim;
     }
 
