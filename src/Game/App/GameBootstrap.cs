@@ -84,6 +84,7 @@ public static class GameBootstrap
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         Add(Sparring.SparringScene.Name, Sparring.SparringScene.Build);
+        Add(HudPreview.Name, HudPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
         SceneNames = names;

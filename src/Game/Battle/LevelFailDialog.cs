@@ -19,7 +19,7 @@ public sealed class LevelFailDialog : LevelResultDialog
         if (!Level.IsFailed())
             return;
         rebornButton?.SetActive(Level.allowReborn && RewardedVideo.IsReady());
-        Set(stateCaption, Level.allowRetry ? "RETRY" : "CONTINUE");
+        Set(stateCaption, Level.allowRetry ? "Retry" : "Continue");
         Set(scoreText, "0");
         ShowBattle();
     }

@@ -23,7 +23,7 @@ public static class LevelScene
         Scenery.SceneryTemplates.Register();
         Pool.GetInstance();
         var arena = LevelArena.Build(DefaultHalfWidth);
-        HudStandIn.Build();
+        LevelDialogLook.Fill(BattleHud.Build());
 
         var go = new GameObject("Level");
         go.SetActive(false);

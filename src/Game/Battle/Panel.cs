@@ -1,171 +1,211 @@
-using System.Collections;
-using Engine.Ads;
-using Engine.Input;
 using Engine.Objects;
-using Engine.Timing;
+using Engine.UI;
 using Game.App;
-using Game.Profile;
+using Game.Fighter;
 
 namespace Game.Battle;
 
 /// <summary>
-/// Stand-in for the battle HUD while its own is being built: the operations the level and the modes call (the
-/// dialogs with their frame, the control and display groups, the counters, the clock, the title, the direction
-/// hint) and the buttons' handlers, with no controls of its own. The back key and Enter press the state button.
+/// The battle HUD, one per level scene (<see cref="instance"/>): the stick and the battle buttons, the bars and
+/// counters, the direction hint, the tutorial's place, and the battle's dialogs with the frame behind them. It turns
+/// touches, keys and the back key into commands for the player's fighter (asked of the level at every command,
+/// never kept), and offers static operations through which the level, its modes, the fighters and the drop items
+/// show its parts and reach its widgets. It decides nothing itself: commands are the fighter's business, the
+/// state button the level's. <see cref="BattleHud.Build"/> makes one.
 /// </summary>
-public sealed class Panel : Component
+/// <remarks>
+/// Files: this one (widgets, accessors, creation), Input (handlers and the per-frame input), Dialogs (dialogs,
+/// frame, groups, counters), Items (the consumable slot), Skills (skill icons), Revive (the revive video).
+/// </remarks>
+public sealed partial class Panel : Component
 {
-    /// <summary>Seconds the frame takes to go before every dialog is closed.</summary>
-    public const float FrameHideSeconds = 0.75f;
-
+    /// <summary>The live HUD; set when it is created.</summary>
     public static Panel? instance;
 
-    /// <summary>Consumable kinds the player owns at least one of.</summary>
+    /// <summary>Consumable kinds of which the player owns at least one (kept from one battle to the next).</summary>
     public static int ConsumableAvailableSlot;
 
-    /// <summary>The consumable shown on the item button (index into the table and the profile's stock).</summary>
+    /// <summary>The consumable shown on the item button: an index into the consumable table and the profile's stock.</summary>
     public static int ConsumableSelectedId;
 
-    public GEAnim? blackScreen, control, display, frame;
-    public GEAnim? startDialog, completeDialog, failDialog, pauseDialog, settingDialog;
-    public TextPanel? comboPanel, coinPanel, diamondPanel, rubyPanel, infoPanel, noticePanel, timePanel, titlePanel;
+    // Widgets, set by the scene; the HUD never creates them.
+
+    /// <summary>The HUD's camera; the level reads its screen extents to size the arena view.</summary>
+    public UICamera? mainCamera;
+
+    /// <summary>Full-screen black cover shown before the scene is left.</summary>
+    public GEAnim? blackScreen;
+
+    /// <summary>The group of the stick and the buttons.</summary>
+    public GEAnim? control;
+
+    /// <summary>The group of the bars and counters.</summary>
+    public GEAnim? display;
+
+    public GEAnim? startDialog;
+    public GEAnim? completeDialog;
+    public GEAnim? failDialog;
+    public GEAnim? pauseDialog;
+    public GEAnim? settingDialog;
+
+    /// <summary>The backdrop behind the start, pause, complete and fail dialogs.</summary>
+    public GEAnim? frame;
+
+    public VPad? vpad;
+    public Controller? attackControl;
+    public Controller? guardControl;
+    public Controller? chargeControl;
+    public Controller? skill1Control;
+    public Controller? skill2Control;
+    public Controller? skill3Control;
+    public Controller? ultimateControl;
+    public Controller? transformControl;
+    public Controller? itemControl;
+    public Controller? switchControl;
+
+    public AutoBarPanel? healthBar;
+    public AutoBarPanel? staminaBar;
+    public AutoLayerBarPanel? bossHealthBar;
+
+    public TextPanel? comboPanel;
+    public TextPanel? coinPanel;
+    public TextPanel? diamondPanel;
+    public TextPanel? rubyPanel;
+    public TextPanel? infoPanel;
+    public TextPanel? noticePanel;
+    public TextPanel? timePanel;
+    public TextPanel? titlePanel;
+
     public NavigatorPanel? navigator;
 
-    private Coroutine? _hideFrame;
+    /// <summary>Where the tutorial's guide goes: the tutorial level puts its guide panel under it.</summary>
+    public GameObject? tutorial;
 
-    private static Panel? Live => instance is not null && instance.IsAlive ? instance : null;
+    /// <summary>Keeps touches from the HUD below while the frame is up (switched off as soon as it starts to hide).</summary>
+    public GameObject? frameBlocker;
 
-    protected override void Awake()
-    {
-        instance = this;
-        blackScreen?.gameObject.SetActive(false);
-    }
+    /// <summary>Keeps touches from the pause dialog while the settings are open over it.</summary>
+    public GameObject? settingBlocker;
+
+    /// <summary>Headings of the start and pause dialogs: they show the level title when the dialog opens.</summary>
+    public UIText? startTitle;
+
+    public UIText? pauseTitle;
+
+    // Input state.
+
+    /// <summary>The fighter is driven to the left each frame.</summary>
+    public bool leftHeld;
+
+    /// <summary>The fighter is driven to the right each frame.</summary>
+    public bool rightHeld;
+
+    public bool guardHeld;
+    public bool chargeHeld;
+
+    /// <summary>Seconds the guard button has been down.</summary>
+    public float guardHoldTime;
+
+    /// <summary>Seconds the charge button has been down.</summary>
+    public float chargeHoldTime;
+
+    /// <summary>Per-frame input is processed only while true (from the player's fighter binding the HUD).</summary>
+    public bool inputEnabled;
+
+    /// <summary>The live HUD, or null when there is none or its scene is gone.</summary>
+    internal static Panel? Live => instance is not null && instance.IsAlive ? instance : null;
+
+    public static UICamera? GetMainCamera() => Live?.mainCamera;
+
+    public static VPad? GetVPad() => Live?.vpad;
+
+    public static Controller? GetAttackControl() => Live?.attackControl;
+
+    public static Controller? GetGuardControl() => Live?.guardControl;
+
+    public static Controller? GetChargeControl() => Live?.chargeControl;
+
+    public static Controller? GetSkill1Control() => Live?.skill1Control;
+
+    public static Controller? GetSkill2Control() => Live?.skill2Control;
+
+    public static Controller? GetSkill3Control() => Live?.skill3Control;
+
+    public static Controller? GetUltimateControl() => Live?.ultimateControl;
+
+    public static Controller? GetTransformControl() => Live?.transformControl;
+
+    public static AutoBarPanel? GetHealthBar() => Live?.healthBar;
+
+    public static AutoBarPanel? GetStaminaBar() => Live?.staminaBar;
+
+    public static AutoLayerBarPanel? GetBossHealthBar() => Live?.bossHealthBar;
+
+    public static TextPanel? GetComboPanel() => Live?.comboPanel;
+
+    public static TextPanel? GetCoinPanel() => Live?.coinPanel;
+
+    public static TextPanel? GetDiamondPanel() => Live?.diamondPanel;
+
+    public static TextPanel? GetRubyPanel() => Live?.rubyPanel;
+
+    public static TextPanel? GetInfoPanel() => Live?.infoPanel;
+
+    public static TextPanel? GetNoticePanel() => Live?.noticePanel;
+
+    public static TextPanel? GetTimePanel() => Live?.timePanel;
+
+    public static TextPanel? GetTitlePanel() => Live?.titlePanel;
+
+    public static NavigatorPanel? GetNavigator() => Live?.navigator;
+
+    public static GameObject? GetTutorial() => Live?.tutorial;
+
+    protected override void Awake() => InitPanel();
+
+    protected override void Update() => UpdateInput();
 
     protected override void OnDestroy()
     {
         if (ReferenceEquals(instance, this))
             instance = null;
+        if (ReferenceEquals(Item.refreshHud, PickupRefresh))
+            Item.refreshHud = null;
     }
 
-    protected override void Update()
+    /// <summary>
+    /// At creation: becomes the live HUD, hooks its handlers to the widgets' touches (ahead of the widgets' own, so a
+    /// new touch on the stick first ends the old one), hides the consumable buttons and the black cover, and turns
+    /// on the groups, dialogs (still hidden by their animations), bars, panels, hint and guide.
+    /// </summary>
+    public void InitPanel()
     {
-        if (Input.GetKeyDown(Key.Escape) || (Level.state == LevelState.Ready && Input.GetKeyDown(Key.Enter)))
-            Level.OnStateControl();
+        instance = this;
+        HookHandlers();
+        SetActive(itemControl, false);
+        SetActive(switchControl, false);
+        SetActive(blackScreen, false);
+        SetActive(control, true);
+        SetActive(display, true);
+        SetActive(completeDialog, true);
+        SetActive(failDialog, true);
+        SetActive(pauseDialog, true);
+        SetActive(settingDialog, true);
+        SetActive(healthBar, true);
+        SetActive(staminaBar, true);
+        SetActive(bossHealthBar, true);
+        SetActive(comboPanel, true);
+        SetActive(coinPanel, true);
+        SetActive(diamondPanel, true);
+        SetActive(rubyPanel, true);
+        SetActive(infoPanel, true);
+        SetActive(noticePanel, true);
+        SetActive(timePanel, true);
+        SetActive(titlePanel, true);
+        SetActive(navigator, true);
+        tutorial?.SetActive(true);
+        Item.refreshHud = PickupRefresh;
     }
 
-    public static TextPanel? GetComboPanel() => Live?.comboPanel;
-    public static TextPanel? GetCoinPanel() => Live?.coinPanel;
-    public static TextPanel? GetDiamondPanel() => Live?.diamondPanel;
-    public static TextPanel? GetRubyPanel() => Live?.rubyPanel;
-    public static TextPanel? GetInfoPanel() => Live?.infoPanel;
-    public static TextPanel? GetNoticePanel() => Live?.noticePanel;
-    public static TextPanel? GetTimePanel() => Live?.timePanel;
-    public static TextPanel? GetTitlePanel() => Live?.titlePanel;
-    public static NavigatorPanel? GetNavigator() => Live?.navigator;
-
-    public static void ShowFrame()
-    {
-        var hud = Live;
-        if (hud?.frame is null)
-            return;
-        hud.frame.gameObject.SetActive(true);
-        hud.frame.AnimateIn(AnimTarget.Children);
-        BannerAds.ShowBanner(PlayerProfile.bannerId);
-    }
-
-    public static void ShowStartDialog() => ShowDialog(Live?.startDialog);
-    public static void ShowPauseDialog() => ShowDialog(Live?.pauseDialog);
-    public static void ShowCompleteDialog() => ShowDialog(Live?.completeDialog);
-    public static void ShowFailDialog() => ShowDialog(Live?.failDialog);
-
-    public static void HideStartDialog() => HideDialogs(Live?.startDialog, null);
-    public static void HidePauseDialog() => HideDialogs(Live?.settingDialog, Live?.pauseDialog);
-    public static void HideFailDialog() => HideDialogs(Live?.failDialog, null);
-
-    public static void CloseAllDialogs()
-    {
-        var hud = Live;
-        if (hud is null)
-            return;
-        hud.startDialog?.gameObject.SetActive(false);
-        hud.completeDialog?.gameObject.SetActive(false);
-        hud.failDialog?.gameObject.SetActive(false);
-        hud.pauseDialog?.gameObject.SetActive(false);
-        hud.settingDialog?.gameObject.SetActive(false);
-    }
-
-    public static void ShowControlAndDisplay()
-    {
-        Live?.control?.AnimateIn(AnimTarget.SelfAndChildren);
-        Live?.display?.AnimateIn(AnimTarget.SelfAndChildren);
-    }
-
-    public static void HideControlAndDisplay()
-    {
-        Live?.control?.AnimateOut(AnimTarget.SelfAndChildren);
-        Live?.display?.AnimateOut(AnimTarget.SelfAndChildren);
-    }
-
-    public static void ShowBlackScreen() => Live?.blackScreen?.gameObject.SetActive(true);
-
-    public static void UpdateCoinText() => Live?.coinPanel?.SetText(PlayerProfile.ShortNumber(Level.coin, true));
-    public static void UpdateDiamondText() => Live?.diamondPanel?.SetText(PlayerProfile.ShortNumber(Level.diamond, true));
-    public static void UpdateRubyText() => Live?.rubyPanel?.SetText(PlayerProfile.ShortNumber(Level.ruby, true));
-
-    // Buttons of the dialogs, bound by name.
-    public void StateControl() => Level.OnStateControl();
-    public void StateExit() => Level.RequestExit();
-    public void StateRestart() => Level.RequestRestart();
-
-    /// <summary>The fail dialog's revive button: a rewarded video; once it was watched to the end the battle goes on.</summary>
-    public void WatchVideo()
-    {
-        if (!RewardedVideo.IsReady())
-            return;
-        RewardedVideo.Show(OnWatchVideoComplete);
-    }
-
-    public void OnWatchVideoComplete()
-    {
-        HideFailDialog();
-        Level.NotifyReborn();
-    }
-
-    private static void ShowDialog(GEAnim? dialog)
-    {
-        var hud = Live;
-        if (hud is null || dialog is null)
-            return;
-        // A frame still on its way out would close this dialog with the others.
-        if (hud._hideFrame is not null)
-        {
-            hud.StopCoroutine(hud._hideFrame);
-            hud._hideFrame = null;
-        }
-        dialog.gameObject.SetActive(true);
-        dialog.AnimateIn(AnimTarget.SelfAndChildren);
-        ShowFrame();
-    }
-
-    private static void HideDialogs(GEAnim? first, GEAnim? second)
-    {
-        var hud = Live;
-        if (hud is null)
-            return;
-        first?.AnimateOut(AnimTarget.SelfAndChildren);
-        second?.AnimateOut(AnimTarget.SelfAndChildren);
-        if (hud._hideFrame is not null)
-            hud.StopCoroutine(hud._hideFrame);
-        hud._hideFrame = hud.StartCoroutine(hud.HideFrame());
-    }
-
-    private IEnumerator HideFrame()
-    {
-        frame?.AnimateOut(AnimTarget.Children);
-        BannerAds.HideBanner(PlayerProfile.bannerId);
-        yield return new WaitForSeconds(FrameHideSeconds);
-        frame?.gameObject.SetActive(false);
-        CloseAllDialogs();
-        _hideFrame = null;
-    }
+    private static void SetActive(Component? widget, bool active) => widget?.gameObject.SetActive(active);
 }
