@@ -346,7 +346,9 @@ public sealed class UIText : UIElement
         var isLineStart = _lineStarts[^1] == _parsed.Count;
         if (end <= start && !isLineStart)
             return;
-        _parsed.Add(new Run { Text = end > start ? _text[start..end] : "", HasColor = hasColor, Color = runColor });
+        // A plain text is its own only run: no copy of it (texts that change every frame would allocate each time).
+        var run = end <= start ? "" : start == 0 && end == _text.Length ? _text : _text[start..end];
+        _parsed.Add(new Run { Text = run, HasColor = hasColor, Color = runColor });
     }
 
     private static bool TryReadCode(string s, int at, out Color color)

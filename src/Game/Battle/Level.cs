@@ -213,9 +213,10 @@ public partial class Level : Component
     // The HUD's selected consumable survives from level to level; one outside the stock would show nothing real.
     private static void CheckConsumableSelection()
     {
-        if ((uint)Panel.ConsumableSelectedId < (uint)PlayerProfile.consumableData.Count)
+        var stock = PlayerProfile.consumableData.Count;
+        if (stock == 0 || (uint)Panel.ConsumableSelectedId < (uint)stock)
             return;
-        Engine.Core.Log.Debug($"Level: selected consumable {Panel.ConsumableSelectedId} is not in the stock of {PlayerProfile.consumableData.Count}; the first is selected");
+        Engine.Core.Log.Debug($"Level: selected consumable {Panel.ConsumableSelectedId} is not in the stock of {stock}; the first is selected");
         Panel.ConsumableSelectedId = 0;
     }
 
