@@ -56,6 +56,7 @@ public static class GameBootstrap
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
+        Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         SceneNames = names;
     }
