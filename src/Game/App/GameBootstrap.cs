@@ -57,6 +57,7 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         SceneNames = names;
     }
 }

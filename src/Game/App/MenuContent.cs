@@ -12,5 +12,6 @@ public static class MenuContent
         MenuDialogs.Register(MenuDialog.CharacterList, FighterListPanel.Build);
         MenuDialogs.Register(MenuDialog.Setting, SettingPanel.Build);
         MenuDialogs.Register(MenuDialog.Credit, CreditPanel.Build);
+        MenuDialogs.Register(MenuDialog.SkillInfo, Progression.SkillInfo.Build);
     }
 }
