@@ -53,6 +53,7 @@ public static partial class GameSprites
         RegisterCurrencies();
         RegisterHud();
         RegisterMenu();
+        RegisterShop();
         Sprites.AddResolver(ResolveTableIcon);
         Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }
