@@ -12,6 +12,8 @@ public static class MenuContent
         MenuDialogs.Register(MenuDialog.CharacterList, FighterListPanel.Build);
         MenuDialogs.Register(MenuDialog.Setting, SettingPanel.Build);
         MenuDialogs.Register(MenuDialog.Credit, CreditPanel.Build);
+        MenuDialogs.Register(MenuDialog.CharacterBase, Progression.CharacterBasePage.Build);
+        MenuDialogs.Register(MenuDialog.Shop, Progression.ShopPage.Build);
         MenuDialogs.Register(MenuDialog.SkillInfo, Progression.SkillInfo.Build);
     }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.UI;
 using Game.App;
-using Game.Fighter;
+using Game.Profile;
 
 namespace Game.Progression;
 
