@@ -58,6 +58,7 @@ public static class GameBootstrap
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         SceneNames = names;
     }
 }
