@@ -18,6 +18,9 @@ public static class MenuContent
         Fill(MenuDialog.StageInfo, StageInfoView.Fill);
         Fill(MenuDialog.Inventory, Progression.EquipmentView.FillInventory);
         Fill(MenuDialog.EquipmentInfo, Progression.EquipmentView.FillInfo);
+        Fill(MenuDialog.CharacterBase, Progression.CharacterBasePage.Build);
+        Fill(MenuDialog.Shop, Progression.ShopPage.Build);
+        Fill(MenuDialog.SkillInfo, Progression.SkillInfo.Build);
         MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, StagePadView.SetupModeButton);
         MenuDialogs.RegisterModeButton(GameMode.TournamentMode, StagePadView.SetupModeButton);
         MenuDialogs.RegisterModeButton(GameMode.SpecialMode, StagePadView.SetupModeButton);
