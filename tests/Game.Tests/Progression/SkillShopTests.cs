@@ -217,4 +217,27 @@ public sealed class SkillShopTests : IDisposable
         Assert.All(rows, r => Assert.Equal(2, r.listener.events.Distinct().Count()));
         Assert.All(rows, r => Assert.Equal(2, r.listener.events.Count));
     }
+
+    [Fact]
+    public void The_guide_leads_through_the_skill_tab_to_a_skill_upgrade_and_moves_on_when_one_is_bought()
+    {
+        PlayerProfile.guide = 2;
+        PlayerProfile.storyStage = 2;
+        PlayerProfile.rateApp = true;
+        Hold(Currency.Coin, 50_000);
+        var menu = UpgradeDriver.OpenPage(MenuDialog.Shop);
+        menu.UpdateGuide();
+        var step = menu.CurrentGuide!;
+        Assert.True(menu.guideActive);
+        Assert.Equal(GuideAction.UpgradeSkill, step.requireAction);
+        Assert.Equal(ShopPage.SkillTab, step.tabIndex);
+        Assert.NotNull(step.tabControl);
+        Assert.NotNull(step.tabButton);
+        var row = Row(SkillSlot.Skill1);
+        Assert.Same(row.upgradeButton!.transform, step.actionButton);
+
+        UpgradeDriver.Press(row.upgradeButton);
+
+        Assert.Equal(3, (int)PlayerProfile.guide);
+    }
 }
