@@ -71,7 +71,7 @@ public sealed class SkillShopTests : IDisposable
         Assert.Equal(40, PlayerProfile.GetMoney(Currency.Coin));
         Assert.Equal(2, (int)Fighter.skillLevel[(int)SkillSlot.Skill1]);
         Assert.Equal([SceneEvent.UpdateCoin, SceneEvent.UpdateSkill], UpgradeDriver.Updates(log));
-        Assert.Equal(StatusShopItem.UpgradeNotice, UpgradeDriver.NoticeText(menu));
+        Assert.Equal(UpgradeRow.UpgradeNotice, UpgradeDriver.NoticeText(menu));
         Assert.Equal(upgrades, (int)PlayerProfile.statValue[(int)StatKind.UpgradeCharacter]);
         Assert.Equal("Lv.2", row.levelText!.text);
         Assert.Equal("disabled", State(row));
@@ -121,7 +121,7 @@ public sealed class SkillShopTests : IDisposable
 
         Assert.Equal((0, 2), ((int)Fighter.skillPoint, (int)Fighter.skillLevel[(int)SkillSlot.Ultimate]));
         Assert.Equal([SceneEvent.UpdateSkillPoint, SceneEvent.UpdateSkill], UpgradeDriver.Updates(log));
-        Assert.Equal(StatusShopItem.UpgradeNotice, UpgradeDriver.NoticeText(menu));
+        Assert.Equal(UpgradeRow.UpgradeNotice, UpgradeDriver.NoticeText(menu));
         Assert.Equal("disabled", State(row));
     }
 

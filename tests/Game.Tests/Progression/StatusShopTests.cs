@@ -65,7 +65,7 @@ public sealed class StatusShopTests : IDisposable
         Assert.Equal(before.Item1 + 1, (int)Fighter.statusLevel[0]);
         Assert.Equal(before.Upgrades + 1, Upgrades);
         Assert.Equal([SceneEvent.UpdateCoin, SceneEvent.UpdateStatus], UpgradeDriver.Updates(log));
-        Assert.Equal(StatusShopItem.UpgradeNotice, UpgradeDriver.NoticeText(menu));
+        Assert.Equal(UpgradeRow.UpgradeNotice, UpgradeDriver.NoticeText(menu));
         Assert.Equal("Lv." + (before.Item1 + 1), row.levelText!.text);
 
         // What was saved is what a restart loads.
@@ -140,7 +140,7 @@ public sealed class StatusShopTests : IDisposable
         Assert.Equal(coins, Coins);
         Assert.Equal(1, Upgrades);
         Assert.Equal([SceneEvent.UpdateStatusPoint, SceneEvent.UpdateStatus], UpgradeDriver.Updates(log));
-        Assert.Equal(StatusShopItem.UpgradeNotice, UpgradeDriver.NoticeText(menu));
+        Assert.Equal(UpgradeRow.UpgradeNotice, UpgradeDriver.NoticeText(menu));
         Assert.Equal("disabled", State(row));
     }
 
