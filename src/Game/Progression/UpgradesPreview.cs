@@ -1,5 +1,3 @@
-using Engine.Core;
-using Engine.Objects;
 using Engine.Storage;
 using Game.App;
 using Game.Fighter;
@@ -18,19 +16,7 @@ public static class UpgradesPreview
 {
     public const string Name = "UpgradesPreview";
 
-    public static void Build(EngineScene scene)
-    {
-        if (!PlayerProfile.IsLoaded())
-        {
-            Preferences.Current = new PreferenceStore();
-            PlayerProfile.Load();
-            GiveProgress();
-        }
-        else
-            Log.Info("Upgrades preview: on the loaded profile; what it does is saved");
-        MainMenuScene.Build(scene);
-        new GameObject("Preview").AddComponent<UpgradesPreviewDirector>();
-    }
+    public static void Build(EngineScene scene) => SandboxMenu.Build<UpgradesPreviewDirector>(scene, "Upgrades preview", GiveProgress);
 
     /// <summary>400 coins and 5 diamonds, a status raised part way and one at its top, a skill at level 4.</summary>
     public static void GiveProgress()
