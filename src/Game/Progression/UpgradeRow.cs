@@ -130,9 +130,10 @@ public abstract class UpgradeRow : ShopRow
 
     protected abstract void SpendPoint();
 
-    /// <summary>After the level was raised and saved: counts, notices, and tells what changed (<paramref name="paid"/> first).</summary>
+    /// <summary>After the level was raised and saved: the upgrade's sound and notice, then what changed (<paramref name="paid"/> first).</summary>
     protected virtual void Upgraded(SceneEvent paid)
     {
+        UISounds.Play(App.Sounds.GameSounds.UpgradeSuccess);
         Scene.PostNotice(UpgradeNotice, NoticeSeconds);
         Scene.RaiseEvent(paid);
     }

@@ -33,7 +33,7 @@ public static class UpgradeRowLook
         var side = size.Y - 18f;
         var iconX = -size.X / 2f + 10f + side / 2f;
         UIFactory.Sprite(row, "slot", new Vector2(iconX, 0f), new Vector2(side, side), order: order + 1, layer: layer, name: "Icon frame");
-        var icon = UIFactory.Sprite(row, "white", new Vector2(iconX, 0f), new Vector2(side * 0.8f, side * 0.8f), order: order + 2, layer: layer, name: "Icon");
+        var icon = UIFactory.Sprite(row, "", new Vector2(iconX, 0f), new Vector2(side * 0.8f, side * 0.8f), order: order + 2, layer: layer, name: "Icon");
 
         var buttonX = size.X / 2f - 14f - ButtonSize.X / 2f;
         var priceX = buttonX - ButtonSize.X / 2f - 66f;

@@ -66,6 +66,7 @@ public sealed class StatusShopTests : IDisposable
         Assert.Equal(before.Upgrades + 1, Upgrades);
         Assert.Equal([SceneEvent.UpdateCoin, SceneEvent.UpdateStatus], UpgradeDriver.Updates(log));
         Assert.Equal(UpgradeRow.UpgradeNotice, UpgradeDriver.NoticeText(menu));
+        Assert.Contains(Game.App.Sounds.GameSounds.UpgradeSuccess, _world.Sounds);
         Assert.Equal("Lv." + (before.Item1 + 1), row.levelText!.text);
 
         // What was saved is what a restart loads.
