@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Objects;
+using Engine.Tweening;
 using Engine.UI;
 using Game.Data;
 using Game.Profile;
@@ -35,6 +37,9 @@ public abstract class UpgradeRow : ShopRow
 
     /// <summary>How far the level is towards the top (not required).</summary>
     public UIProgressBar? levelBar;
+
+    private Action<float>? _pop;
+    private TweenHandle _popTween;
 
     /// <summary>The event that tells about the points this row is paid with.</summary>
     protected abstract SceneEvent PointEvent { get; }
@@ -134,8 +139,20 @@ public abstract class UpgradeRow : ShopRow
     protected virtual void Upgraded(SceneEvent paid)
     {
         UISounds.Play(App.Sounds.GameSounds.UpgradeSuccess);
+        PopLevel();
         Scene.PostNotice(UpgradeNotice, NoticeSeconds);
         Scene.RaiseEvent(paid);
+    }
+
+    // The new level swells and settles, so the eye finds what changed.
+    private void PopLevel()
+    {
+        if (levelText is null)
+            return;
+        var label = levelText.transform;
+        _pop ??= scale => label.localScale = new Vector2(scale, scale);
+        Tweens.Cancel(_popTween);
+        _popTween = Tweens.Value(this, 1.45f, 1f, 0.4f, _pop, ease: Ease.OutBack);
     }
 
     protected static CharacterData FighterInUse => PlayerProfile.characterData[PlayerProfile.playerCharacter];
