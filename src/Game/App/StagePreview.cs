@@ -50,6 +50,9 @@ public static class StagePreview
         if (LevelSettings.SpecialStage.Count > 0)
             PlayerProfile.SetTimer(LevelSettings.GetSpecialStage(0).timerKey, now.AddHours(3).AddMinutes(12));
         PlayerProfile.SetTimer(LevelSettings.DailyBattleTimerKey, now);
+        // The preview is about stages: no fighter announcement comes up over them.
+        foreach (var fighter in PlayerProfile.characterData)
+            fighter.isAlert = true;
         // Today's gift was taken: the menu opens on its main screen.
         PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, now.AddHours(20));
 

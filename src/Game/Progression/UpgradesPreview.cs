@@ -21,19 +21,17 @@ public static class UpgradesPreview
     /// <summary>400 coins and 5 diamonds, a status raised part way and one at its top, a skill at level 4.</summary>
     public static void GiveProgress()
     {
-        Set(Currency.Coin, 400);
-        Set(Currency.Diamond, 5);
-        Set(Currency.Ruby, 40);
+        ProfileSandbox.SetMoney(Currency.Coin, 400);
+        ProfileSandbox.SetMoney(Currency.Diamond, 5);
+        ProfileSandbox.SetMoney(Currency.Ruby, 40);
         var fighter = PlayerProfile.characterData[PlayerProfile.playerCharacter];
         fighter.statusLevel[(int)StatusIndex.MaxHp] = 7;
         fighter.statusLevel[(int)StatusIndex.CriticalRate] = StatusSettings.Get(StatusIndex.CriticalRate).maxLevel;
         fighter.skillLevel[(int)SkillSlot.Skill2] = 4;
+        // Nothing comes up over the shops: no gift due, no fighter to announce, no rating prompt.
         PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, TrustedClock.Current.Now.AddHours(20));
-    }
-
-    private static void Set(Currency currency, int amount)
-    {
-        PlayerProfile.SpendMoney(currency, PlayerProfile.GetMoney(currency));
-        PlayerProfile.AddMoney(currency, amount);
+        foreach (var data in PlayerProfile.characterData)
+            data.isAlert = true;
+        PlayerProfile.rateApp = true;
     }
 }

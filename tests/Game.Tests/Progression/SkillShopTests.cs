@@ -224,6 +224,9 @@ public sealed class SkillShopTests : IDisposable
         PlayerProfile.guide = 2;
         PlayerProfile.storyStage = 2;
         PlayerProfile.rateApp = true;
+        // Story stage 2 earns fighters; owned and announced already, no popup comes up over the shop.
+        foreach (var data in PlayerProfile.characterData)
+            (data.isUnlock, data.isAlert) = (true, true);
         Hold(Currency.Coin, 50_000);
         var menu = UpgradeDriver.OpenPage(MenuDialog.Shop);
         menu.UpdateGuide();
