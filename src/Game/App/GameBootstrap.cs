@@ -58,8 +58,9 @@ public static class GameBootstrap
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
-        Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
+        Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
+        Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }

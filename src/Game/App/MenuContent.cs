@@ -10,8 +10,10 @@ public static class MenuContent
 {
     public static void Register()
     {
-        Fill(MenuDialog.CharacterSelected, SelectedFighterPanel.Build);
-        Fill(MenuDialog.CharacterList, FighterListPanel.Build);
+        Fill(MenuDialog.CharacterSelected, Progression.FighterPanelsView.FillSelected);
+        Fill(MenuDialog.CharacterList, Progression.FighterPanelsView.FillList);
+        Fill(MenuDialog.CharacterShop, Progression.FighterShopView.FillShop);
+        Fill(MenuDialog.CharacterInfo, Progression.FighterStatusView.FillInfo);
         Fill(MenuDialog.Setting, SettingPanel.Build);
         Fill(MenuDialog.Credit, CreditPanel.Build);
         Fill(MenuDialog.StageSelect, StagePadView.FillStageSelect);

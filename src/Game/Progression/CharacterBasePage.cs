@@ -5,7 +5,7 @@ using Game.App;
 namespace Game.Progression;
 
 /// <summary>
-/// The fighter-base page of the main menu: the fighter in use on the left, its status shop on the right.
+/// The fighter-base page of the main menu: the status card of the fighter in use on the left, its status shop on the right.
 /// </summary>
 public static class CharacterBasePage
 {
@@ -20,7 +20,7 @@ public static class CharacterBasePage
         var size = frame.contentSize;
         var order = frame.contentOrder;
         var layer = frame.contentLayer;
-        UpgradeFighterPanel.Build(root, Vector2.Zero, new Vector2(CardWidth, size.Y), order, layer);
+        FighterStatusView.BuildCard(root, Vector2.Zero, new Vector2(CardWidth, size.Y), order, layer);
 
         var shopX = CardWidth + Gap;
         var shopWidth = size.X - shopX - 14f;

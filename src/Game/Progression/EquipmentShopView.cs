@@ -85,7 +85,7 @@ public static class EquipmentShopView
     {
         GameSprites.Register();
         var root = UIFactory.Node(parent, "Equipment upgrades", Vector2.Zero);
-        UpgradeFighterPanel.Build(root.transform, Vector2.Zero, new Vector2(fighterWidth, size.Y), order, layer);
+        UpgradeFighterCard.Build(root.transform, Vector2.Zero, new Vector2(fighterWidth, size.Y), order, layer);
         var at = new Vector2(fighterWidth + 16f, 0f);
         var listSize = new Vector2(size.X - at.X - 16f, size.Y);
         var area = UIFactory.ScrollArea(root.transform, at, listSize, ScrollAxis.YAxis, order + 1, layer, "Upgrade list");

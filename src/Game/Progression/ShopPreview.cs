@@ -1,5 +1,3 @@
-using Engine.Core;
-using Engine.Objects;
 using Engine.Storage;
 using Game.App;
 using Game.Data;
@@ -19,19 +17,7 @@ public static class ShopPreview
 {
     public const string Name = "ShopPreview";
 
-    public static void Build(EngineScene scene)
-    {
-        if (!PlayerProfile.IsLoaded())
-        {
-            Preferences.Current = new PreferenceStore();
-            PlayerProfile.Load();
-            GiveProgress();
-        }
-        else
-            Log.Info("Shop preview: on the loaded profile; what it does is saved");
-        MainMenuScene.Build(scene);
-        new GameObject("Shop preview").AddComponent<ShopPreviewDirector>();
-    }
+    public static void Build(EngineScene scene) => SandboxMenu.Build<ShopPreviewDirector>(scene, "Shop preview", GiveProgress);
 
     /// <summary>
     /// Story stage 5 (some pieces and one item still locked), 3,800 coins (some prices out of reach), a few diamonds
@@ -42,10 +28,14 @@ public static class ShopPreview
         var now = TrustedClock.Current.Now;
         PlayerProfile.storyStage = 5;
         PlayerProfile.storySubStage = 1;
-        Set(Currency.Coin, 3_800);
-        Set(Currency.Diamond, 40);
-        Set(Currency.Ruby, 5);
+        ProfileSandbox.SetMoney(Currency.Coin, 3_800);
+        ProfileSandbox.SetMoney(Currency.Diamond, 40);
+        ProfileSandbox.SetMoney(Currency.Ruby, 5);
+        // Nothing comes up over the shops: no gift due, no fighter to announce, no rating prompt.
         PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, now.AddHours(20));
+        foreach (var fighter in PlayerProfile.characterData)
+            fighter.isAlert = true;
+        PlayerProfile.rateApp = true;
 
         for (var i = 0; i < PlayerProfile.equipmentData.Count; i++)
             PlayerProfile.RemoveEquipment(i);
@@ -64,11 +54,5 @@ public static class ShopPreview
         int[] held = [10, 3, 0, 1];
         for (var c = 0; c < held.Length && c < PlayerProfile.consumableData.Count; c++)
             PlayerProfile.consumableData[c].amount = held[c];
-    }
-
-    private static void Set(Currency currency, int amount)
-    {
-        PlayerProfile.SpendMoney(currency, PlayerProfile.GetMoney(currency));
-        PlayerProfile.AddMoney(currency, amount);
     }
 }
