@@ -82,10 +82,6 @@ public sealed class ConsumableShopItem : ShopRow
             return;
         var amount = Amount(consumableId);
         full = amount >= maxAmount;
-        buyButton?.SetActive(false);
-        disableButton?.SetActive(false);
-        lockButton?.SetActive(false);
-        fullButton?.SetActive(false);
         PriceTag.Hide(moneyIcon, priceText);
         requireText?.gameObject.SetActive(false);
         if (amountText is not null)
@@ -95,12 +91,12 @@ public sealed class ConsumableShopItem : ShopRow
 
         if (full)
         {
-            fullButton?.SetActive(true);
+            ShowOnly(fullButton);
             return;
         }
         if (StoryLock.IsLocked(unlockType, stageValue, PlayerProfile.storyStage))
         {
-            lockButton?.SetActive(true);
+            ShowOnly(lockButton);
             if (requireText is not null)
             {
                 requireText.text = "";
@@ -109,7 +105,7 @@ public sealed class ConsumableShopItem : ShopRow
             return;
         }
         var affordable = PriceTag.CanPay(priceType, priceBuy);
-        (affordable ? buyButton : disableButton)?.SetActive(true);
+        ShowOnly(affordable ? buyButton : disableButton);
         ShowMoneyIcon();
         if (priceText is not null)
         {
@@ -118,6 +114,8 @@ public sealed class ConsumableShopItem : ShopRow
         }
         ShopLook.MarkAffordable(priceText, affordable);
     }
+
+    private void ShowOnly(GameObject? shown) => ButtonSet.ShowOnly(shown, buyButton, disableButton, lockButton, fullButton);
 
     public void ShowMoneyIcon() => PriceTag.ShowMoneyIcon(moneyIcon, priceType);
 

@@ -197,8 +197,6 @@ public sealed class EquipmentInfo : Component
         if (equipmentIcon is not null)
             equipmentIcon.spriteName = Sprites.IsNull(iconName) ? "equipment-default" : iconName!;
 
-        foreach (var button in Buttons())
-            button?.SetActive(false);
         moneyIcon?.gameObject.SetActive(false);
         priceText?.gameObject.SetActive(false);
         levelText?.gameObject.SetActive(false);
@@ -206,41 +204,44 @@ public sealed class EquipmentInfo : Component
         if (upgradeLevel > 0)
             ShowLevel(upgradeBg, levelText, tint, upgradeLevel);
 
+        GameObject? shown = null;
         switch (mode)
         {
             case InfoMode.Manage:
-                (isEquip ? unequipButton : equipButton)?.SetActive(true);
+                shown = isEquip ? unequipButton : equipButton;
                 break;
             case InfoMode.Buy:
                 if (piece.IsLocked(PlayerProfile.storyStage))
                 {
-                    lockButton?.SetActive(true);
+                    shown = lockButton;
                     break;
                 }
                 // A full bag can't take the piece: the buy is shown disabled, as for a price the player can't pay.
-                (PriceTag.CanPay(priceType, price) && !PlayerProfile.IsInventoryFull() ? buyButton : buyDisableButton)?.SetActive(true);
+                shown = PriceTag.CanPay(priceType, price) && !PlayerProfile.IsInventoryFull() ? buyButton : buyDisableButton;
                 ShowPrice();
                 break;
             case InfoMode.Sell:
                 // A worn piece is taken off first: it is never sold from the fighter.
                 if (isEquip)
                 {
-                    unequipButton?.SetActive(true);
+                    shown = unequipButton;
                     break;
                 }
-                sellButton?.SetActive(true);
+                shown = sellButton;
                 ShowPrice();
                 break;
             case InfoMode.Upgrade:
                 if (upgradeLevel >= maxUpgradeLevel)
                 {
-                    maxLevelButton?.SetActive(true);
+                    shown = maxLevelButton;
                     break;
                 }
-                (PriceTag.CanPay(priceType, price) ? upgradeButton : upgradeDisableButton)?.SetActive(true);
+                shown = PriceTag.CanPay(priceType, price) ? upgradeButton : upgradeDisableButton;
                 ShowPrice();
                 break;
         }
+        ButtonSet.ShowOnly(shown, equipButton, unequipButton, buyButton, buyDisableButton, sellButton, upgradeButton, upgradeDisableButton, lockButton,
+            maxLevelButton);
         isInitialized = true;
     }
 
@@ -298,9 +299,6 @@ public sealed class EquipmentInfo : Component
         PriceTag.Show(moneyIcon, priceText, priceType, price);
         ShopLook.MarkAffordable(priceText, infoMode == InfoMode.Sell || PriceTag.CanPay(priceType, price));
     }
-
-    private GameObject?[] Buttons() =>
-        [equipButton, unequipButton, buyButton, buyDisableButton, sellButton, upgradeButton, upgradeDisableButton, lockButton, maxLevelButton];
 
     private static void SetText(UIText? text, string value)
     {

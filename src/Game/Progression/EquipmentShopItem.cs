@@ -79,15 +79,12 @@ public sealed class EquipmentShopItem : ShopRow
     {
         if (!isInitialized)
             return;
-        buyButton?.SetActive(false);
-        disableButton?.SetActive(false);
-        lockButton?.SetActive(false);
         PriceTag.Hide(moneyIcon, priceText);
         requireText?.gameObject.SetActive(false);
 
         if (StoryLock.IsLocked(unlockType, stageValue, PlayerProfile.storyStage))
         {
-            lockButton?.SetActive(true);
+            ButtonSet.ShowOnly(lockButton, buyButton, disableButton, lockButton);
             if (requireText is not null)
             {
                 requireText.text = "";
@@ -96,7 +93,7 @@ public sealed class EquipmentShopItem : ShopRow
             return;
         }
         var affordable = PriceTag.CanPay(priceType, priceBuy);
-        (affordable && !PlayerProfile.IsInventoryFull() ? buyButton : disableButton)?.SetActive(true);
+        ButtonSet.ShowOnly(affordable && !PlayerProfile.IsInventoryFull() ? buyButton : disableButton, buyButton, disableButton, lockButton);
         ShowMoneyIcon();
         if (priceText is not null)
         {

@@ -71,9 +71,6 @@ public sealed class EquipmentUpgradeShopItem : ShopRow
         upgradeLevel = slots[inventoryId].upgradeLevel;
         price = PlayerProfile.EquipmentUpgradePrice(equipmentId, upgradeLevel);
 
-        upgradeButton?.SetActive(false);
-        disableButton?.SetActive(false);
-        maxLevelButton?.SetActive(false);
         PriceTag.Hide(moneyIcon, priceText);
         levelText?.gameObject.SetActive(false);
         upgradeBg?.gameObject.SetActive(false);
@@ -87,11 +84,11 @@ public sealed class EquipmentUpgradeShopItem : ShopRow
 
         if (upgradeLevel >= maxUpgradeLevel)
         {
-            maxLevelButton?.SetActive(true);
+            ButtonSet.ShowOnly(maxLevelButton, upgradeButton, disableButton, maxLevelButton);
             return;
         }
         var affordable = PriceTag.CanPay(priceType, price);
-        (affordable ? upgradeButton : disableButton)?.SetActive(true);
+        ButtonSet.ShowOnly(affordable ? upgradeButton : disableButton, upgradeButton, disableButton, maxLevelButton);
         ShowMoneyIcon();
         if (priceText is not null)
         {
