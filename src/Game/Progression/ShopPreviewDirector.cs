@@ -21,8 +21,8 @@ public sealed class ShopPreviewDirector : Component
     /// <summary>What the steps show, in order (the step's number is its index).</summary>
     public static readonly string[] Steps =
     [
-        "equipment shop, armour", "equipment shop, gloves", "buy a glove", "the rarest gloves", "a piece's information to buy", "upgrade list",
-        "upgrade until one fails", "consumable shop", "buy an item", "an item's information", "inventory items",
+        "equipment shop, armour", "equipment shop, gloves", "buy a glove", "the rarest gloves", "a piece's information to buy", "consumable shop",
+        "buy an item", "an item's information", "upgrade list", "upgrade until one fails", "inventory items",
     ];
 
     private int _frames;
@@ -69,9 +69,19 @@ public sealed class ShopPreviewDirector : Component
                 break;
             case 5:
                 menu.HideEquipmentInfo();
-                SelectTab(shop, ShopPage.UpgradeTab, "Tabs");
+                SelectTab(shop, ShopPage.ItemTab, "Tabs");
                 break;
             case 6:
+                FirstRow<ConsumableShopItem>(shop, r => r.buyButton is { activeSelf: true })?.OnBuy();
+                break;
+            case 7:
+                ConsumableInfo.ShowInfo(1);
+                break;
+            case 8:
+                menu.HideConsumableInfo();
+                SelectTab(shop, ShopPage.UpgradeTab, "Tabs");
+                break;
+            case 9:
                 // The first roll that fails ends it; the pop-up opens on the result.
                 for (var i = 0; i < 10; i++)
                 {
@@ -80,18 +90,8 @@ public sealed class ShopPreviewDirector : Component
                         break;
                 }
                 break;
-            case 7:
-                menu.HideEquipmentInfo();
-                SelectTab(shop, ShopPage.ItemTab, "Tabs");
-                break;
-            case 8:
-                FirstRow<ConsumableShopItem>(shop, r => r.buyButton is { activeSelf: true })?.OnBuy();
-                break;
-            case 9:
-                ConsumableInfo.ShowInfo(1);
-                break;
             case 10:
-                menu.HideConsumableInfo();
+                menu.HideEquipmentInfo();
                 menu.HideShop();
                 menu.ShowInventory();
                 var inventory = menu.frames.GetValueOrDefault(MenuDialog.Inventory)?.content;
