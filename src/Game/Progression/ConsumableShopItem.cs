@@ -106,12 +106,7 @@ public sealed class ConsumableShopItem : ShopRow
         }
         var affordable = PriceTag.CanPay(priceType, priceBuy);
         ShowOnly(affordable ? buyButton : disableButton);
-        ShowMoneyIcon();
-        if (priceText is not null)
-        {
-            priceText.text = PriceTag.Text(priceBuy);
-            priceText.gameObject.SetActive(true);
-        }
+        PriceTag.Show(moneyIcon, priceText, priceType, priceBuy);
         ShopLook.MarkAffordable(priceText, affordable);
     }
 

@@ -94,12 +94,7 @@ public sealed class EquipmentShopItem : ShopRow
         }
         var affordable = PriceTag.CanPay(priceType, priceBuy);
         ButtonSet.ShowOnly(affordable && !PlayerProfile.IsInventoryFull() ? buyButton : disableButton, buyButton, disableButton, lockButton);
-        ShowMoneyIcon();
-        if (priceText is not null)
-        {
-            priceText.text = PriceTag.Text(priceBuy);
-            priceText.gameObject.SetActive(true);
-        }
+        PriceTag.Show(moneyIcon, priceText, priceType, priceBuy);
         ShopLook.MarkAffordable(priceText, affordable);
     }
 

@@ -89,12 +89,7 @@ public sealed class EquipmentUpgradeShopItem : ShopRow
         }
         var affordable = PriceTag.CanPay(priceType, price);
         ButtonSet.ShowOnly(affordable ? upgradeButton : disableButton, upgradeButton, disableButton, maxLevelButton);
-        ShowMoneyIcon();
-        if (priceText is not null)
-        {
-            priceText.text = PriceTag.Text(price);
-            priceText.gameObject.SetActive(true);
-        }
+        PriceTag.Show(moneyIcon, priceText, priceType, price);
         ShopLook.MarkAffordable(priceText, affordable);
     }
 

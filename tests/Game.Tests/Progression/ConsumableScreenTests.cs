@@ -232,6 +232,11 @@ public sealed class ConsumableScreenTests : IDisposable
         Assert.Equal(("x3", "Bullet", "Bomb"), (rows[1].amountText!.text, rows[1].typeText!.text, rows[1].titleText!.text));
         Assert.Equal(rows[0].transform.localPosition.Y, rows[2].transform.localPosition.Y);
         Assert.False(Shown(list.emptyHint));
+
+        // A table shorter than the identifiers lists what it has.
+        ConsumableSettings.Id.RemoveRange(2, 2);
+        list.Refresh();
+        Assert.Equal([Poultice], list.entries);
     }
 
     [Fact]

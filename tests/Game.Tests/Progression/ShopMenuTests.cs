@@ -1,6 +1,7 @@
 using Engine.Objects;
 using Engine.UI;
 using Game.App;
+using Game.App.Sounds;
 using Game.Data;
 using Game.Profile;
 using Game.Progression;
@@ -48,6 +49,7 @@ public sealed class ShopMenuTests : IDisposable
         Assert.Equal(blank - 1, PlayerProfile.CountBlankSlots());
         Assert.Equal(coins - EquipmentSettings.Get(0).priceBuy, PlayerProfile.GetMoney(Currency.Coin));
         Assert.Equal("Buy Complete", Notice);
+        Assert.Contains(GameSounds.Buy, _world.Sounds);
 
         Press("Shop page/Tab ITEMS");
         var held = PlayerProfile.consumableData[0].amount;
@@ -76,6 +78,7 @@ public sealed class ShopMenuTests : IDisposable
 
         Assert.Equal(1, (int)PlayerProfile.equipmentData[slot].upgradeLevel);
         Assert.Equal("Upgrade Success", Notice);
+        Assert.Contains(GameSounds.UpgradeSuccess, _world.Sounds);
         Assert.True(menu.isEquipmentInfoOpen);
         Assert.Equal((InfoMode.Upgrade, slot, 1), (EquipmentInfo.instance!.infoMode, EquipmentInfo.instance.inventoryId, EquipmentInfo.instance.upgradeLevel));
     }
