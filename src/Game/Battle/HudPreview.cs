@@ -30,6 +30,8 @@ public static class HudPreview
 
     public const string Boss = "Boss_06_G03";
 
+    public const string Enemy = "Enemy_03_G01";
+
     private const float FloorDepth = 400f;
     private const float WallThickness = 200f;
     private const float WallHeight = 3000f;
@@ -57,6 +59,8 @@ public static class HudPreview
         var player = Spawn(CharacterSettings.Get(PlayerProfile.playerCharacter).prefab ?? "Fighter_00", -160f);
         var boss = Spawn(Boss, 140f);
         boss.bossBarLevel = 3;
+        var enemy = Spawn(Enemy, -420f);
+        enemy.hp = enemy.maxHp * 2 / 3;
 
         // The level the HUD asks for the player's fighter; asleep, so it runs no battle of its own.
         var levelObject = new GameObject("Level");

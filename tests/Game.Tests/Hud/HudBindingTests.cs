@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using Engine.Objects;
-using Engine.UI;
 using Game.Battle;
 using Game.Data;
 using Game.Fighter;
@@ -161,23 +159,24 @@ public sealed class HudBindingTests : IDisposable
     }
 
     [Fact]
-    public void A_fighters_own_small_bar_shows_while_it_lives_and_follows_its_hp()
+    public void An_enemy_carries_its_own_small_bar_over_its_head_while_it_lives()
     {
         var fighter = HudWorld.Spawn("Enemy_03_G01", 200f);
-        var barObject = UIFactory.Node(fighter.transform, "Mini bar", new Vector2(0f, 200f));
-        var mini = BattleHud.Bar(barObject.transform, "Bar", Vector2.Zero, new Vector2(80f, 8f), BattleHud.HpColor, BattleHud.HpTrail, 0f, 1);
-        fighter.miniBarPanel = mini;
-        mini.gameObject.SetActive(false);
-
-        fighter.SwitchPanelMode(PanelMode.Mini);
+        var mini = fighter.miniBarPanel!;
+        Assert.True(fighter.isUseMiniPanel);
         Assert.True(mini.gameObject.activeSelf);
+        Assert.True(mini.transform.position.Y > fighter.transform.position.Y + 100f);
+
         fighter.hp = fighter.maxHp / 4;
-        UiWorld.Frames(1);
+        // The trail follows after half a second at a quarter of the bar a second.
+        UiWorld.Seconds(4f);
         Assert.Equal(0.25f, mini.value, 2);
+        Assert.Equal(0.25f, mini.subBar!.value, 2);
 
         fighter.resetPanel();
         Assert.False(mini.gameObject.activeSelf);
         Assert.False(fighter.isUseMiniPanel);
+        Assert.Null(HudWorld.Spawn("Boss_06_G03", 400f).miniBarPanel);
     }
 
     [Fact]
