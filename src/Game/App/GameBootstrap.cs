@@ -56,7 +56,11 @@ public static class GameBootstrap
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
+        Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
+        Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
+        Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         Add(Battle.HudPreview.Name, Battle.HudPreview.Build);
         SceneNames = names;
     }

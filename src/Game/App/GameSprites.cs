@@ -50,9 +50,11 @@ public static partial class GameSprites
         _registered = true;
         RegisterUi();
         RegisterSymbols();
+        RegisterStageSymbols();
         RegisterCurrencies();
         RegisterHud();
         RegisterMenu();
+        RegisterShop();
         Sprites.AddResolver(ResolveTableIcon);
         Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }

@@ -22,18 +22,7 @@ public sealed class MenuFighterView : UIElement
 
     public bool shadow = true;
 
-    protected override void DrawElement(ICanvas canvas, Rect rect)
-    {
-        if (color.A == 0 || rect.Height <= 0f)
-            return;
-        var look = FighterLooks.OfFighter(fighterId);
-        var scale = rect.Height / MathF.Max(1f, look.Height * 1.15f);
-        var feet = new Vector2(rect.Center.X, rect.Bottom);
-        if (shadow)
-            canvas.FillEllipse(feet, look.Width * scale, look.Width * scale * 0.2f, new Color(0, 0, 0, 100).Faded(alpha));
-        // The art is drawn y-up: flip it onto the screen around the feet.
-        var world = Matrix3x2.CreateScale(faceLeft ? -scale : scale, -scale) * Matrix3x2.CreateTranslation(feet);
-        var options = FighterDrawOptions.Default with { Alpha = alpha, Clock = Time.unscaledTime };
-        FighterPainter.Draw(canvas, world, look, 0, clip, Time.unscaledTime, options);
-    }
+    protected override void DrawElement(ICanvas canvas, Rect rect) =>
+        Progression.FighterFigure.DrawStanding(canvas, rect, FighterLooks.OfFighter(fighterId), 0, clip, Time.unscaledTime, alpha, faceLeft, shadow,
+            Time.unscaledTime);
 }

@@ -99,7 +99,7 @@ public sealed class MainMenuDialogTests : IDisposable
         var menu = Scene_Main.Instance!;
 
         var close = menu.frames[MenuDialog.StageInfo].closeButton!.GetComponent<UIItem>()!.ScreenRect;
-        var back = UiDriver.Get("StageSelect page/BACK").GetComponent<UIItem>()!.ScreenRect;
+        var back = UiDriver.Get("StageSelect page/Tab STORY").GetComponent<UIItem>()!.ScreenRect;
         Assert.Equal(0f, close.Width);
         Assert.True(back.X >= UIScreen.Width, $"the hidden page's button is at {back}");
     }
@@ -188,11 +188,11 @@ public sealed class MainMenuDialogTests : IDisposable
         UiDriver.Press("EquipmentInfo popup/Close");
         Assert.Equal(["opened", "closed"], heard);
 
-        menu.ShowShop();
+        menu.ShowAchievement();
         MenuWorld.Settle(menu);
-        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Shop page/Heading"));
-        UiDriver.Press("Shop page/BACK");
-        Assert.False(menu.isShopOpen);
+        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Achievement page/Heading"));
+        UiDriver.Press("Achievement page/BACK");
+        Assert.False(menu.isAchievementOpen);
     }
 
     [Fact]
