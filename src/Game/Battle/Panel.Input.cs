@@ -164,7 +164,7 @@ public sealed partial class Panel
     {
         ClearAllControlPress();
         var player = Level.GetPlayer();
-        if (player is not null && player.UseConsumable(ConsumableSelectedId))
+        if (player is not null && player.UseConsumable((Game.Data.ConsumableId)ConsumableSelectedId))
             RefreshConsumableSlot();
     }
 
