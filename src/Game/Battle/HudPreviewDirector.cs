@@ -27,7 +27,8 @@ public sealed class HudPreviewDirector : Component
     public Panel? panel;
     public Character? player;
     public Character? boss;
-    public Transform? follow;
+    public Transform? camera;
+    public Transform? scroll;
 
     /// <summary>The tour runs (no key or click yet).</summary>
     public bool touring = true;
@@ -81,10 +82,12 @@ public sealed class HudPreviewDirector : Component
 
     protected override void LateUpdate()
     {
-        if (follow is null || player is null)
+        if (camera is null || player is null)
             return;
         var x = Math.Clamp(player.transform.position.X, -HudPreview.HalfWidth + 640f, HudPreview.HalfWidth - 640f);
-        follow.position = new Vector2(x, HudPreview.CameraHeight);
+        camera.position = new Vector2(x, Level.LookHeight);
+        if (scroll is not null)
+            scroll.position = camera.position;
     }
 
     private static bool Touched()
