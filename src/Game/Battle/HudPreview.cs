@@ -38,6 +38,7 @@ public static class HudPreview
         LevelArena.SpawnScenery(arena.parallax, [SceneryTemplates.FarName(Theme), SceneryTemplates.NearName(Theme)], Name);
 
         var panel = BattleHud.Build();
+        LevelDialogLook.Fill(panel);
         var player = Spawn(CharacterSettings.Get(PlayerProfile.playerCharacter).prefab ?? "Fighter_00", -160f);
         var boss = Spawn(Boss, 140f);
         boss.bossBarLevel = 3;
