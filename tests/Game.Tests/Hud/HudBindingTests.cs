@@ -213,6 +213,44 @@ public sealed class HudBindingTests : IDisposable
     }
 
     [Fact]
+    public void A_bound_fighter_walking_on_the_stick_and_a_boss_and_an_enemy_on_their_bars_allocate_nothing_a_frame()
+    {
+        var fighter = _world.Player();
+        var boss = HudWorld.Spawn("Boss_06_G03", 600f);
+        boss.SwitchPanelMode(PanelMode.Boss);
+        var enemy = HudWorld.Spawn("Enemy_03_G01", -600f);
+        var d = Engine.Input.KeySet.Of(Engine.Input.Key.D);
+        var a = Engine.Input.KeySet.Of(Engine.Input.Key.A);
+
+        // The stick held one way then the other, the HP of each changing, the bars trailing behind.
+        void Round(int i)
+        {
+            var held = i % 60 < 30 ? d : a;
+            UiWorld.Keys(i % 30 == 0 ? held : default, held);
+            if (i % 20 == 0)
+            {
+                fighter.hp -= 1;
+                boss.hp -= 1;
+                enemy.hp -= 1;
+            }
+        }
+
+        // A first round writes each HP number once; the second writes the same numbers again.
+        for (var i = 0; i < 240; i++)
+            Round(i);
+        fighter.hp += 12;
+        boss.hp += 12;
+        enemy.hp += 12;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 240; i++)
+            Round(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(fighter.isForward || fighter.isBackward);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Without_a_hud_the_binding_does_nothing_and_says_nothing()
     {
         EngineObject.Destroy(_world.Hud.gameObject);
