@@ -179,19 +179,4 @@ public static partial class BattleHud
         anim.m_MoveOut.Position = anim.m_MoveIn.Position;
         return anim;
     }
-
-    // Grows from nothing and shrinks back, touching no alpha (the display fades nothing of its own).
-    private static GEAnim Grow(GameObject go, float inTime = 0.25f, float outTime = 0.18f)
-    {
-        var anim = go.AddComponent<GEAnim>();
-        anim.m_ScaleIn.Enable = true;
-        anim.m_ScaleIn.ScaleBegin = Vector2.Zero;
-        anim.m_ScaleIn.EaseType = EaseKind.OutBack;
-        anim.m_ScaleIn.Time = inTime;
-        anim.m_ScaleOut.Enable = true;
-        anim.m_ScaleOut.ScaleEnd = Vector2.Zero;
-        anim.m_ScaleOut.EaseType = EaseKind.InBack;
-        anim.m_ScaleOut.Time = outTime;
-        return anim;
-    }
 }
