@@ -75,6 +75,9 @@ public sealed class CharacterList : Component
         var content = listArea?.content;
         if (content is null)
             return;
+        // The figures first, so each fighter's figure is free again for its new entry.
+        foreach (var old in items)
+            FighterFigures.Clear(old.characterPoint);
         RowLayout.RecycleRows(content, keepTag: null);
         items.Clear();
         var l = layout;
