@@ -218,11 +218,11 @@ public sealed class FighterShopTests : IDisposable
         var figure = Assert.Single(row.characterPoint!.GetComponentsInChildren<FighterFigure>());
         Assert.Equal(FighterClips.Idle, figure.GetComponent<SpriteAnimator>()!.clip?.name);
         Assert.True(Pool.IsHandedOut(figure.gameObject));
-        Assert.Same(FighterLooks.OfFighter(ForSale), figure.look);
+        Assert.Equal(CharacterSettings.Get(ForSale).prefab, figure.look!.Template);
 
         row.Setup(Won);
         var again = Assert.Single(row.characterPoint.GetComponentsInChildren<FighterFigure>());
-        Assert.Same(FighterLooks.OfFighter(Won), again.look);
+        Assert.Equal(CharacterSettings.Get(Won).prefab, again.look!.Template);
         Assert.Equal(1, Pool.CountPooled(FighterFigures.FigureTemplate(FighterFigures.TemplateOf(ForSale))));
     }
 

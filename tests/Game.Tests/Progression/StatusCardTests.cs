@@ -92,7 +92,7 @@ public sealed class StatusCardTests : IDisposable
         PlayerProfile.playerCharacter = 30;
         Scene.RaiseEvent(SceneEvent.UpdatePlayerCharacter);
         Assert.Equal(CharacterSettings.Get(30).name, card.nameText!.text);
-        Assert.Same(FighterLooks(30), card.characterPoint!.GetComponentInChildren<FighterFigure>()!.look);
+        Assert.Equal("Fighter_30", card.characterPoint!.GetComponentInChildren<FighterFigure>()!.look!.Template);
 
         PlayerProfile.UpgradeStatus(StatusIndex.MaxHp);
         Scene.RaiseEvent(SceneEvent.UpdateStatus);
@@ -185,6 +185,4 @@ public sealed class StatusCardTests : IDisposable
         Assert.Equal("HP +20% / ATK +15 ", CharacterInfo.TransformText(fighter));
         Assert.Equal("", CharacterInfo.TransformText(null));
     }
-
-    private static Fighter.Art.FighterLook FighterLooks(int id) => Fighter.Art.FighterLooks.OfFighter(id);
 }
