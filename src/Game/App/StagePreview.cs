@@ -21,19 +21,7 @@ public static class StagePreview
 {
     public const string Name = "StagePreview";
 
-    public static void Build(EngineScene scene)
-    {
-        if (!PlayerProfile.IsLoaded())
-        {
-            Preferences.Current = new PreferenceStore();
-            PlayerProfile.Load();
-            GiveProgress();
-        }
-        else
-            Log.Info("Stage preview: on the loaded profile; what it does is saved");
-        MainMenuScene.Build(scene);
-        new GameObject("Stage preview").AddComponent<StagePreviewDirector>();
-    }
+    public static void Build(EngineScene scene) => SandboxMenu.Build<StagePreviewDirector>(scene, "Stage preview", GiveProgress);
 
     /// <summary>Progress, money, scores, timers and a bag of equipment for the sandbox profile.</summary>
     public static void GiveProgress()

@@ -18,6 +18,12 @@ public static class GameLayers
     public const int Buff = 12;
     public const int Item = 13;
 
+    /// <summary>Shots and hitboxes of the player's side (tag "FireAlliance").</summary>
+    public const int FireAlliance = 14;
+
+    /// <summary>Shots and hitboxes of the enemy side (tag "FireEnemy").</summary>
+    public const int FireEnemy = 15;
+
     public static readonly (string Name, int Number)[] All =
     [
         ("Default", Default),
@@ -28,6 +34,8 @@ public static class GameLayers
         ("Wall", Wall),
         ("Buff", Buff),
         ("Item", Item),
+        ("FireAlliance", FireAlliance),
+        ("FireEnemy", FireEnemy),
     ];
 
     /// <summary>Names every layer in the engine, so code can ask for them by name, and sets which layers touch.</summary>
@@ -35,9 +43,23 @@ public static class GameLayers
     {
         foreach (var (name, number) in All)
             LayerMask.SetLayerName(number, name);
+        SetCollisions();
+    }
+
+    /// <summary>
+    /// Which layers touch. Fighters pass through each other. A side's shots touch only fighters and the other
+    /// side's shots (never each other, the player's side never the player); drop items only the floor, the walls
+    /// and the player. The physics world's settings are reset with the engine, so scenes and tests that build
+    /// fighters, shots or items call this again.
+    /// </summary>
+    public static void SetCollisions()
+    {
         // Fighters pass through each other: their sensors tell when they meet, so a crowd never shoves or stacks.
         Physics2D.IgnoreLayerCollision(Characters, Characters);
         Physics2D.IgnoreLayerCollision(Characters, Player);
         Physics2D.IgnoreLayerCollision(Player, Player);
+        Physics2D.SetLayerCollisionMask(FireAlliance, (1 << Characters) | (1 << FireEnemy));
+        Physics2D.SetLayerCollisionMask(FireEnemy, (1 << Characters) | (1 << Player) | (1 << FireAlliance));
+        Physics2D.SetLayerCollisionMask(Item, (1 << Ground) | (1 << Wall) | (1 << Player));
     }
 }

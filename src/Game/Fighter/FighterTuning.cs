@@ -30,7 +30,7 @@ public static class FighterTuning
          [25, 15, 15, 10, 15, 15, 5]);
 
     private static readonly (ActionCommand[] Actions, int[] Base, int[] Awakened) RangedFar =
-        ([Fire, ContinuousFire, Skill1, Skill2, Skill3, Ultimate, Charge, Forward],
+        ([ActionCommand.Fire, ContinuousFire, Skill1, Skill2, Skill3, Ultimate, Charge, Forward],
          [40, 8, 10, 8, 6, 3, 15, 10],
          [34, 10, 12, 10, 8, 6, 12, 8]);
 

@@ -24,13 +24,7 @@ public static class FighterPreview
 
     public const int StoryStage = 2;
 
-    public static void Build(EngineScene scene)
-    {
-        if (ProfileSandbox.Open())
-            GiveProgress();
-        MainMenuScene.Build(scene);
-        new GameObject("Fighter preview").AddComponent<FighterPreviewDirector>();
-    }
+    public static void Build(EngineScene scene) => SandboxMenu.Build<FighterPreviewDirector>(scene, "Fighter preview", GiveProgress);
 
     public static void GiveProgress()
     {

@@ -50,7 +50,7 @@ public static class ShopPage
         var skills = UIFactory.Node(root, "Skill tab", new Vector2(0f, top));
         tabs.tabContent.Add(skills);
         var height = size.Y - top;
-        UpgradeFighterPanel.Build(skills.transform, Vector2.Zero, new Vector2(CardWidth, height), order, layer);
+        UpgradeFighterCard.Build(skills.transform, Vector2.Zero, new Vector2(CardWidth, height), order, layer);
         var shop = SkillShop.Build(skills.transform, new Vector2(CardWidth + 16f, 0f), new Vector2(size.X - CardWidth - 30f, height), order + 1, layer);
         frame.opened += () => frame.menu?.SetGuideTargets(GuideAction.UpgradeSkill, shop.FirstUpgradeButton(), tabs, SkillTab, buttons[SkillTab]);
     }

@@ -19,22 +19,21 @@ public static class UpgradeRowLook
     private static readonly Vector2 ButtonSize = new(156f, 54f);
     private static readonly Color BarColor = new(120, 210, 255);
 
-    /// <summary>The parts of a row, for its fields.</summary>
-    public readonly record struct Parts(UISprite Icon, UIText Title, UIText Desc, UIText Level, UIProgressBar LevelBar, UISprite MoneyIcon, UIText Price,
-        GameObject Upgrade, GameObject Disabled, GameObject Max, float ExtraX);
+    /// <summary>What a row keeps of its own: its icon, and the free spot left of the level for a button of its own.</summary>
+    public readonly record struct Parts(UISprite Icon, float ExtraX);
 
     /// <summary>
-    /// Builds the parts under <paramref name="row"/> (of <paramref name="size"/>), the upgrade button calling
-    /// <paramref name="target"/>'s OnUpgrade. <see cref="Parts.ExtraX"/> is the free spot left of the level, for a
-    /// row's own button.
+    /// Builds the parts on <paramref name="target"/>'s object (a row of <paramref name="size"/>) into its fields, the
+    /// upgrade button calling its OnUpgrade.
     /// </summary>
-    public static Parts Build(Transform row, Vector2 size, int order, string layer, Component target, bool extraSpot = false)
+    public static Parts Build(UpgradeRow target, Vector2 size, int order, string layer, bool extraSpot = false)
     {
+        var row = target.transform;
         UIFactory.Sprite(row, "panel-row", Vector2.Zero, size, order: order, layer: layer, name: "Row");
         var side = size.Y - 18f;
         var iconX = -size.X / 2f + 10f + side / 2f;
         UIFactory.Sprite(row, "slot", new Vector2(iconX, 0f), new Vector2(side, side), order: order + 1, layer: layer, name: "Icon frame");
-        var icon = UIFactory.Sprite(row, "white", new Vector2(iconX, 0f), new Vector2(side * 0.8f, side * 0.8f), order: order + 2, layer: layer, name: "Icon");
+        var icon = UIFactory.Sprite(row, "", new Vector2(iconX, 0f), new Vector2(side * 0.8f, side * 0.8f), order: order + 2, layer: layer, name: "Icon");
 
         var buttonX = size.X / 2f - 14f - ButtonSize.X / 2f;
         var priceX = buttonX - ButtonSize.X / 2f - 66f;
@@ -53,10 +52,11 @@ public static class UpgradeRowLook
 
         var (moneyIcon, price) = ShopLook.Price(row, new Vector2(priceX, 0f), 26f, order + 3, layer);
 
-        var upgrade = ShopLook.Button(row, ShopLook.BuyColor, new Vector2(buttonX, 0f), ButtonSize, UpgradeCaption, target, "OnUpgrade", order + 2, layer,
-            name: UpgradeButtonName).gameObject;
-        var disabled = ShopLook.Disabled(row, new Vector2(buttonX, 0f), ButtonSize, order + 2, layer, UpgradeCaption);
-        var max = ShopLook.Max(row, new Vector2(buttonX, 0f), ButtonSize, order + 2, layer);
-        return new Parts(icon, title, desc, level, bar, moneyIcon, price, upgrade, disabled, max, extraX);
+        target.upgradeButton = ShopLook.Button(row, ShopLook.BuyColor, new Vector2(buttonX, 0f), ButtonSize, UpgradeCaption, target, nameof(UpgradeRow.OnUpgrade),
+            order + 2, layer, name: UpgradeButtonName).gameObject;
+        target.disableButton = ShopLook.Disabled(row, new Vector2(buttonX, 0f), ButtonSize, order + 2, layer, UpgradeCaption);
+        target.maxLevelButton = ShopLook.Max(row, new Vector2(buttonX, 0f), ButtonSize, order + 2, layer);
+        (target.titleText, target.descText, target.levelText, target.levelBar, target.moneyIcon, target.priceText) = (title, desc, level, bar, moneyIcon, price);
+        return new Parts(icon, extraX);
     }
 }

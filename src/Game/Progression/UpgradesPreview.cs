@@ -1,4 +1,4 @@
-using Engine.Objects;
+using Engine.Storage;
 using Game.App;
 using Game.Fighter;
 using Game.Profile;
@@ -7,26 +7,31 @@ using EngineScene = Engine.Objects.Scene;
 namespace Game.Progression;
 
 /// <summary>
-/// A look at the upgrade screens in the real main menu, for screenshots: the profile gets a full purse and a few
-/// upgrades, then the menu opens the status page, the shop and the skill details in turn, a fixed number of frames
-/// apart (so a screenshot after N frames always shows the same screen).
+/// A look at the upgrade screens in the real main menu, for screenshots: opened without a loaded profile it plays on
+/// a sandbox profile in memory (nothing reaches the player's save) with a small purse, so some prices are within
+/// reach and some are not, and a few upgrades done; then the menu opens the status page, the shop and the skill
+/// details in turn, a fixed number of frames apart (a screenshot after N frames always shows the same screen).
 /// </summary>
 public static class UpgradesPreview
 {
     public const string Name = "UpgradesPreview";
 
-    public static void Build(EngineScene scene)
+    public static void Build(EngineScene scene) => SandboxMenu.Build<UpgradesPreviewDirector>(scene, "Upgrades preview", GiveProgress);
+
+    /// <summary>400 coins and 5 diamonds, a status raised part way and one at its top, a skill at level 4.</summary>
+    public static void GiveProgress()
     {
-        if (!PlayerProfile.isLoaded)
-            PlayerProfile.Load();
-        PlayerProfile.AddMoney(Currency.Coin, 250_000);
-        PlayerProfile.AddMoney(Currency.Diamond, 1_500);
-        PlayerProfile.AddMoney(Currency.Ruby, 40);
-        var levels = PlayerProfile.characterData[PlayerProfile.playerCharacter].statusLevel;
-        levels[(int)StatusIndex.MaxHp] = 7;
-        levels[(int)StatusIndex.CriticalRate] = StatusSettings.Get(StatusIndex.CriticalRate).maxLevel;
-        PlayerProfile.characterData[PlayerProfile.playerCharacter].skillLevel[(int)SkillSlot.Skill2] = 4;
-        MainMenuScene.Build(scene);
-        new GameObject("Preview").AddComponent<UpgradesPreviewDirector>();
+        ProfileSandbox.SetMoney(Currency.Coin, 400);
+        ProfileSandbox.SetMoney(Currency.Diamond, 5);
+        ProfileSandbox.SetMoney(Currency.Ruby, 40);
+        var fighter = PlayerProfile.characterData[PlayerProfile.playerCharacter];
+        fighter.statusLevel[(int)StatusIndex.MaxHp] = 7;
+        fighter.statusLevel[(int)StatusIndex.CriticalRate] = StatusSettings.Get(StatusIndex.CriticalRate).maxLevel;
+        fighter.skillLevel[(int)SkillSlot.Skill2] = 4;
+        // Nothing comes up over the shops: no gift due, no fighter to announce, no rating prompt.
+        PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, TrustedClock.Current.Now.AddHours(20));
+        foreach (var data in PlayerProfile.characterData)
+            data.isAlert = true;
+        PlayerProfile.rateApp = true;
     }
 }

@@ -24,6 +24,11 @@ public sealed class UpgradesPreviewDirector : Component
             case 60:
                 menu.ShowCharacterBase();
                 break;
+            case 180:
+                // An upgrade the purse allows, with its notice.
+                if (FindObjectOfType<StatusShop>() is { rows.Count: > 1 } shop)
+                    shop.rows[1].OnUpgrade();
+                break;
             case 60 + FramesPerScreen:
                 menu.HideCharacterBase();
                 break;

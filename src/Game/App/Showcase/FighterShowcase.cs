@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
-using Engine.Physics;
 using Game.Battle.Scenery;
-using Game.Data;
 using Game.Fighter;
 using Game.Fighter.Art;
 using EngineScene = Engine.Objects.Scene;
@@ -27,16 +25,8 @@ public static class FighterShowcase
 
     public const SceneryTheme Theme = SceneryTheme.ProvingGrounds;
 
-    private const float FloorDepth = 400f;
-    private const float WallThickness = 200f;
-    private const float WallHeight = 3000f;
-
     // Neighbours' labels alternate between two heights, so a crowd stays readable.
     private const float LabelRowHeight = 64f;
-
-    private static readonly Color NameColor = new(250, 244, 226);
-    private static readonly Color ClipColor = new(196, 210, 236);
-    private static readonly Color Shade = new(10, 8, 16, 150);
 
     // Who stands where and what each does: every style once, one boss, one form change, three clip tours.
     private static readonly (string Template, float X, ShowcaseStep[] Script)[] Cast =
@@ -60,21 +50,8 @@ public static class FighterShowcase
         FighterTemplates.Register();
         Pool.GetInstance();
 
-        var camera = new GameObject("Camera");
-        var viewHeight = ViewWidth * VirtualScreen.Height / VirtualScreen.Width;
-        camera.transform.position = new Vector2(0f, viewHeight / 2f - 110f);
-        camera.AddComponent<WorldCamera>().viewWidth = ViewWidth;
-
-        var parallax = new GameObject("Parallax");
-        parallax.transform.position = camera.transform.position;
-        Instantiate(SceneryTemplates.FarName(Theme), parallax.transform);
-        Instantiate(SceneryTemplates.NearName(Theme), parallax.transform);
-
         // The floor's top is world y 0; the walls stand just outside the bounds.
-        var floor = Solid("Floor", GameLayers.Ground, 0f, new Vector2(HalfWidth * 2f + WallThickness * 2f, FloorDepth), new Vector2(0f, -FloorDepth / 2f));
-        floor.AddComponent<ArenaFloor>().theme = Theme;
-        Wall("Left wall", -1f, WallSide.Left);
-        Wall("Right wall", 1f, WallSide.Right);
+        PreviewArena.Build(Theme, ViewWidth, HalfWidth);
 
         var stage = new GameObject("Fighters");
         var order = 0;
@@ -91,7 +68,7 @@ public static class FighterShowcase
             // Fighters side by side overlap: later ones draw in front.
             if (fighter.animator?.GetComponent<FighterRenderer>() is { } renderer)
                 renderer.sortingOrder = order++;
-            AddLabel(fighter, actor, order % 2 * LabelRowHeight);
+            PreviewLabels.Over(fighter, () => actor.Doing, order % 2 * LabelRowHeight);
         }
 
         var caption = new GameObject("Caption").AddComponent<CanvasRenderer>();
@@ -101,55 +78,8 @@ public static class FighterShowcase
         {
             const string text = "Fighter showcase: scripted commands, no AI";
             var width = c.MeasureText(text, 24f).X;
-            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, Shade);
-            c.DrawText(text, new Vector2(29f, 21f), 24f, NameColor);
-        };
-    }
-
-    private static void Instantiate(string template, Transform parent) =>
-        EngineObject.Instantiate(Templates.Get(template), parent, parent.position, 0f);
-
-    // A collider standing at (x, 0) on a layer, its box moved by offset; no body, so it never moves.
-    private static GameObject Solid(string name, int layer, float x, Vector2 size, Vector2 offset)
-    {
-        var go = new GameObject(name) { layer = layer };
-        go.transform.position = new Vector2(x, 0f);
-        var box = go.AddComponent<BoxCollider2D>();
-        box.size = size;
-        box.offset = offset;
-        return go;
-    }
-
-    // A wall just outside the bound on one side, drawn by the theme's wall column.
-    private static void Wall(string name, float side, WallSide look)
-    {
-        var wall = Solid(name, GameLayers.Wall, side * HalfWidth, new Vector2(WallThickness, WallHeight), new Vector2(side * WallThickness / 2f, WallHeight / 2f));
-        var art = wall.AddComponent<ArenaWall>();
-        art.theme = Theme;
-        art.side = look;
-    }
-
-    // The fighter's name over its head, and the clip it plays between the two.
-    private static void AddLabel(Character fighter, ShowcaseActor actor, float raise)
-    {
-        var look = fighter.animator?.GetComponent<FighterRenderer>()?.look;
-        var label = new GameObject("Label");
-        label.transform.SetParent(fighter.transform, worldPositionStays: false);
-        var renderer = label.AddComponent<CanvasRenderer>();
-        renderer.sortingLayer = "UI";
-        var title = look is null ? fighter.name : look.Kind == LookKind.Boss ? $"{look.Name} (boss)" : look.Name;
-        var height = (look?.Height ?? 170f) + raise;
-        var feet = fighter.transform;
-        var titleWidth = 0f;
-        renderer.draw = c =>
-        {
-            if (titleWidth <= 0f)
-                titleWidth = c.MeasureText(title, 24f).X;
-            var head = feet.position + new Vector2(0f, height + 14f);
-            var width = MathF.Max(titleWidth, c.MeasureText(actor.Doing, 19f).X);
-            c.FillRoundedRect(new Rect(head.X - width / 2f - 10f, head.Y, width + 20f, 58f), 10f, Shade);
-            c.DrawText(actor.Doing, head + new Vector2(0f, 22f), 19f, ClipColor, TextAlign.Center);
-            c.DrawText(title, head + new Vector2(0f, 52f), 24f, NameColor, TextAlign.Center);
+            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, PreviewLabels.Shade);
+            c.DrawText(text, new Vector2(29f, 21f), 24f, PreviewLabels.NameColor);
         };
     }
 }
