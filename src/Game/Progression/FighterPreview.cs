@@ -9,9 +9,8 @@ namespace Game.Progression;
 /// <summary>
 /// A look at the fighter screens in the real main menu, for screenshots: on a sandbox profile with a full purse, some
 /// story progress, a few fighters owned and two of them not yet announced (and one the story has just earned), the menu
-/// shows the announcements, the
-/// strip, the fighter shop (where a fighter is bought), a fighter's information and the status card in turn, a
-/// fixed number of frames apart.
+/// shows the announcements, the strip, the fighter shop (where a fighter is bought), a fighter's information and the
+/// status card in turn, a fixed number of frames apart.
 /// </summary>
 public static class FighterPreview
 {
