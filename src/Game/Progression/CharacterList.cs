@@ -70,6 +70,9 @@ public sealed class CharacterList : Component
 
     protected override void OnDisable() => Scene.RemoveEventListener(SceneEvent.UpdatePlayerCharacter, _refresh!);
 
+    /// <summary>The strip came back on the screen (the menu keeps it alive while hidden): rebuilt a second later, as on an enable.</summary>
+    public void OnShown() => Invoke(nameof(Refresh), RefreshDelay);
+
     public void Refresh()
     {
         var content = listArea?.content;

@@ -52,6 +52,24 @@ public sealed class FighterMenuTests : IDisposable
     }
 
     [Fact]
+    public void Opening_the_roster_reads_story_progress_made_since_and_the_main_screen_shows_the_new_fighter_when_it_returns()
+    {
+        var menu = MenuWorld.OpenMenu();
+        Assert.False(PlayerProfile.characterData[9].isUnlock);
+        PlayerProfile.storyStage = 6;
+
+        menu.ShowharacterShop();
+        MenuWorld.Settle(menu);
+        Assert.True(PlayerProfile.characterData[9].isUnlock);
+        Assert.True(Row(9).selectButton!.activeSelf);
+
+        menu.OnBack();
+        MenuWorld.Settle(menu);
+        UiWorld.Seconds(CharacterList.RefreshDelay);
+        Assert.Contains(9, EngineObject.FindObjectOfType<CharacterList>()!.items.Select(i => i.characterId));
+    }
+
+    [Fact]
     public void An_announcement_keeps_touches_to_itself_until_the_player_closes_it()
     {
         PlayerProfile.characterData[3].isUnlock = true;
