@@ -39,8 +39,8 @@ public static class FighterPreview
             data[id].isUnlock = true;
             data[id].isAlert = Array.IndexOf(Unannounced, id) < 0;
         }
-        PlayerProfile.playerCharacter = 12;
-        var levels = data[12].statusLevel;
+        PlayerProfile.playerCharacter = FighterPreviewDirector.Wearer;
+        var levels = data[FighterPreviewDirector.Wearer].statusLevel;
         levels[(int)StatusIndex.MaxHp] = 4;
         levels[(int)StatusIndex.Attack] = 3;
         // The fighter in use wears a piece.
