@@ -52,6 +52,32 @@ public sealed class FighterMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_preview_walks_the_fighter_screens_drawing_them_without_a_warning()
+    {
+        using var capture = Engine.Core.Log.Capture();
+        PlayerProfile.ResetForTests();
+        SceneManager.Register(FighterPreview.Name, FighterPreview.Build);
+        SceneManager.LoadScene(FighterPreview.Name);
+        var canvas = new Engine.Graphics.NullCanvas();
+        var texts = new HashSet<string>();
+        for (var frame = 0; frame < FighterPreviewDirector.OpenStatus + 60; frame++)
+        {
+            UiWorld.Frames(1);
+            if (frame % 20 != 0)
+                continue;
+            canvas.Clear(Engine.Graphics.Color.Black);
+            Engine.Graphics.DrawPass.Draw(canvas);
+            texts.UnionWith(canvas.Texts);
+        }
+
+        Assert.DoesNotContain(capture.Lines, l => l.Contains("[Warning]") || l.Contains("[Error]"));
+        Assert.Subset(texts, new HashSet<string> { "NEW FIGHTER!", "Lio Marren", "Clear Stage 3 to Unlock", "IN USE", "SELECT", "Buy Complete", "AWAKENED", "RATING" });
+        Assert.True(PlayerProfile.characterData[FighterPreviewDirector.Bought].isUnlock);
+        Assert.Equal(FighterPreviewDirector.Wearer, (int)PlayerProfile.playerCharacter);
+        Assert.True(Scene_Main.Instance!.isCharacterBaseOpen);
+    }
+
+    [Fact]
     public void Opening_the_roster_reads_story_progress_made_since_and_the_main_screen_shows_the_new_fighter_when_it_returns()
     {
         var menu = MenuWorld.OpenMenu();

@@ -193,6 +193,18 @@ public sealed class FighterShopTests : IDisposable
     }
 
     [Fact]
+    public void Selecting_a_fighter_the_player_does_not_own_is_ignored()
+    {
+        var row = _screens.ShopRow(ForSale);
+        var heard = _screens.Heard(SceneEvent.UpdatePlayerCharacter);
+
+        row.OnSelect();
+
+        Assert.Equal(0, (int)PlayerProfile.playerCharacter);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void A_row_follows_its_currency_while_for_sale_and_the_fighter_in_use_once_owned()
     {
         ProfileSandbox.SetMoney(Currency.Coin, 100);
