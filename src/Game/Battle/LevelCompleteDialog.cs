@@ -38,9 +38,9 @@ public sealed class LevelCompleteDialog : LevelResultDialog
         if (!Level.IsComplete())
             return;
         var score = Level.score;
-        starIcon1?.SetActive(score >= GameSettings.Star1score);
-        starIcon2?.SetActive(score >= GameSettings.Star2score);
-        starIcon3?.SetActive(score >= GameSettings.Star3score);
+        LightStar(starIcon1, score >= GameSettings.Star1score);
+        LightStar(starIcon2, score >= GameSettings.Star2score);
+        LightStar(starIcon3, score >= GameSettings.Star3score);
         Set(scoreText, PlayerProfile.ShortNumber(score, true));
         ShowBattle();
         ShowRewardArea();
@@ -59,6 +59,16 @@ public sealed class LevelCompleteDialog : LevelResultDialog
             GameMode.SpecialMode => (LevelSettings.GetSpecialStage(stage).stage, "Stage reward"),
             _ => null,
         };
+    }
+
+    // An earned star is shown and pops in (after its own delay, so they come one by one).
+    private static void LightStar(GameObject? star, bool earned)
+    {
+        if (star is null)
+            return;
+        star.SetActive(earned);
+        if (earned)
+            star.GetComponent<GEAnim>()?.AnimateIn(AnimTarget.Self);
     }
 
     private void ShowRewardArea()

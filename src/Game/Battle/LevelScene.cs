@@ -16,14 +16,17 @@ public static class LevelScene
     /// <summary>Builds the scene of the mode <typeparamref name="T"/> in the active scene.</summary>
     public static void Build<T>(EngineScene scene) where T : Level, new() => Create<T>();
 
-    /// <summary>Builds the arena, the HUD and a level of type <typeparamref name="T"/>; the level is set up when this returns.</summary>
-    public static T Create<T>() where T : Level, new()
+    /// <summary>
+    /// Builds the arena, the HUD (on <paramref name="camera"/>, or a new UI camera) and a level of type
+    /// <typeparamref name="T"/>; the level is set up when this returns and starts on the next frame.
+    /// </summary>
+    public static T Create<T>(Engine.UI.UICamera? camera = null) where T : Level, new()
     {
         FighterTemplates.Register();
         Scenery.SceneryTemplates.Register();
         Pool.GetInstance();
         var arena = LevelArena.Build(DefaultHalfWidth);
-        LevelDialogLook.Fill(BattleHud.Build());
+        LevelDialogLook.Fill(BattleHud.Build(camera));
 
         var go = new GameObject("Level");
         go.SetActive(false);
