@@ -70,11 +70,17 @@ public sealed class CharacterList : Component
 
     protected override void OnDisable() => Scene.RemoveEventListener(SceneEvent.UpdatePlayerCharacter, _refresh!);
 
+    /// <summary>The strip came back on the screen (the menu keeps it alive while hidden): rebuilt a second later, as on an enable.</summary>
+    public void OnShown() => Invoke(nameof(Refresh), RefreshDelay);
+
     public void Refresh()
     {
         var content = listArea?.content;
         if (content is null)
             return;
+        // The figures first, so each fighter's figure is free again for its new entry.
+        foreach (var old in items)
+            FighterFigures.Clear(old.characterPoint);
         RowLayout.RecycleRows(content, keepTag: null);
         items.Clear();
         var l = layout;

@@ -50,6 +50,13 @@ public sealed class CharacterShop : Component
         l.ApplyTo(shopArea, shopAxes == ScrollAxis.XAxis ? displayWidth : displayHeight);
     }
 
+    /// <summary>Every row reads its state again (the shop was opened: story progress or money may have changed meanwhile).</summary>
+    public void RefreshRows()
+    {
+        foreach (var row in rows)
+            row.UpdateState();
+    }
+
     /// <summary>The scroll position that brings a fighter's row into view (its row first where the list allows).</summary>
     public float ValueOf(int fighter)
     {

@@ -54,6 +54,8 @@ public static class FighterPanelsView
         panel.figureHeight = size.Y - 140f;
         panel.figureOrder = order;
         panel.figureLayer = layer;
+        // The menu keeps the main screen alive while a page covers it: coming back is when the panel looks again.
+        frame.opened += panel.RebuildFighter;
     }
 
     /// <summary>Fills the fighter-list part of the main screen.</summary>
@@ -98,6 +100,7 @@ public static class FighterPanelsView
             order + 6, layer, name: "Next").gameObject;
         UIFactory.Sprite(list.nextButton.transform, "chevron-right", Vector2.Zero, new Vector2(16f, 26f), order: order + 7, layer: layer);
         go.SetActive(true);
+        frame.opened += list.OnShown;
 
         var menu = frame.menu;
         MenuStyle.Button(root, "purple", new Vector2(size.X / 2f, size.Y - 40f), new Vector2(size.X - 60f, 52f), "ROSTER", _ => menu?.ShowharacterShop(), 22f,

@@ -9,9 +9,8 @@ namespace Game.Progression;
 /// <summary>
 /// A look at the fighter screens in the real main menu, for screenshots: on a sandbox profile with a full purse, some
 /// story progress, a few fighters owned and two of them not yet announced (and one the story has just earned), the menu
-/// shows the announcements, the
-/// strip, the fighter shop (where a fighter is bought), a fighter's information and the status card in turn, a
-/// fixed number of frames apart.
+/// shows the announcements, the strip, the fighter shop (where a fighter is bought), a fighter's information and the
+/// status card in turn, a fixed number of frames apart.
 /// </summary>
 public static class FighterPreview
 {
@@ -40,8 +39,8 @@ public static class FighterPreview
             data[id].isUnlock = true;
             data[id].isAlert = Array.IndexOf(Unannounced, id) < 0;
         }
-        PlayerProfile.playerCharacter = 12;
-        var levels = data[12].statusLevel;
+        PlayerProfile.playerCharacter = FighterPreviewDirector.Wearer;
+        var levels = data[FighterPreviewDirector.Wearer].statusLevel;
         levels[(int)StatusIndex.MaxHp] = 4;
         levels[(int)StatusIndex.Attack] = 3;
         // The fighter in use wears a piece.

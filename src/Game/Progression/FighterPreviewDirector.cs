@@ -8,10 +8,13 @@ namespace Game.Progression;
 public sealed class FighterPreviewDirector : Component
 {
     /// <summary>The frames at which each step happens; a screenshot a little before the next step shows the step's screen.</summary>
-    public const int CloseFirst = 170, CloseSecond = 250, CloseThird = 330, OpenShop = 370, Buy = 470, OpenInfo = 560, CloseInfo = 680, OpenStatus = 720;
+    public const int CloseFirst = 170, CloseSecond = 250, CloseThird = 330, OpenShop = 370, Buy = 470, OpenInfo = 560, CloseInfo = 680, SelectWorn = 700, OpenStatus = 720;
 
     /// <summary>The fighter the preview buys in the shop.</summary>
     public const int Bought = 5;
+
+    /// <summary>The fighter that wears the sandbox's piece, shown on the status card.</summary>
+    public const int Wearer = 12;
 
     /// <summary>The fighter whose information it opens.</summary>
     public const int Viewed = 28;
@@ -49,6 +52,10 @@ public sealed class FighterPreviewDirector : Component
             case CloseInfo:
                 CharacterInfo.Close();
                 menu.HideCharacterShop();
+                break;
+            case SelectWorn:
+                // Back to the fighter that wears a piece, as a tap in the strip would.
+                FindObjectsOfType<CharacterListItem>().FirstOrDefault(i => i.isInitialized && i.characterId == Wearer)?.OnSelect();
                 break;
             case OpenStatus:
                 menu.ShowCharacterBase();

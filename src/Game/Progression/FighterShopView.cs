@@ -59,9 +59,11 @@ public static class FighterShopView
         if (frame.content is null)
             return;
         var shop = BuildShop(frame.content, frame.contentSize, frame.contentOrder, frame.contentLayer);
-        // Opening the shop brings the fighter in use into view.
+        // The menu keeps its pages alive while closed: opening the shop is when its rows look again, and it brings
+        // the fighter in use into view.
         frame.opened += () =>
         {
+            shop.RefreshRows();
             if (shop.shopArea is { } area)
                 area.value = shop.ValueOf(Profile.PlayerProfile.playerCharacter);
         };
