@@ -89,6 +89,7 @@ public static class GameBootstrap
         Add(HudPreview.Name, HudPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
+        Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }
 }
