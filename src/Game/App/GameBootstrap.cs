@@ -57,6 +57,7 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
+        Add(RewardPreview.Name, RewardPreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         SceneNames = names;

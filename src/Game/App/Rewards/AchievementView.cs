@@ -41,7 +41,7 @@ public static class AchievementView
         screen.displayHeight = area.size.Y;
         screen.displayItemWidth = RowSize.X;
         screen.displayItemHeight = RowSize.Y;
-        screen.displayItemSpace = (area.size.X - RowSize.X) / 2f;
+        screen.displayItemSpace = RewardRows.RowSpace;
         screen.alertIcon = RewardRows.ShortcutBadge(frame, "ACHIEVEMENT");
         go.SetActive(true);
     }

@@ -38,8 +38,8 @@ public static class ActionRewardView
         screen.displayWidth = area.size.X;
         screen.displayHeight = area.size.Y;
         screen.displayItemWidth = RewardRows.RowSize.X;
-        screen.displayItemHeight = RewardRows.RowSize.Y + 14f;
-        screen.displayItemSpace = (area.size.X - RewardRows.RowSize.X) / 2f;
+        screen.displayItemHeight = RewardRows.RowSize.Y;
+        screen.displayItemSpace = RewardRows.RowSpace;
         screen.alertIcon = RewardRows.ShortcutBadge(frame, "FREE COIN");
         go.SetActive(true);
     }
@@ -49,7 +49,7 @@ public static class ActionRewardView
     {
         var go = new GameObject("Action reward row");
         var row = go.AddComponent<ActionRewardItem>();
-        var size = RewardRows.RowSize + new Vector2(0f, 14f);
+        var size = RewardRows.RowSize;
         var left = -size.X / 2f;
         var right = size.X / 2f;
         var buttonAt = new Vector2(right - 96f, 0f);
@@ -67,8 +67,8 @@ public static class ActionRewardView
         row.claimButton = claim.gameObject;
         row.processButton = RewardRows.Plate(go.transform, buttonAt, "orange", "CHECKING...", fontSize: 20f);
         var wait = RewardRows.Plate(go.transform, buttonAt, "gray", "");
-        UIFactory.Sprite(wait.transform, "cooldown", new Vector2(-54f, -1f), new Vector2(32f, 32f), order: 4, name: "Clock");
-        row.cooldownText = MenuStyle.Outlined(go.transform, "", buttonAt + new Vector2(16f, -1f), 22f, Color.White, 5, maxWidth: 110f, name: "Countdown");
+        UIFactory.Text(wait.transform, "AGAIN IN", new Vector2(0f, -14f), 14f, new Color(225, 226, 236, 200), order: 4, name: "Again in");
+        row.cooldownText = MenuStyle.Outlined(go.transform, "", buttonAt + new Vector2(0f, 9f), 22f, Color.White, 5, maxWidth: 140f, name: "Countdown");
         row.waitButton = wait;
         row.completeButton = RewardRows.Done(go.transform, buttonAt);
 

@@ -52,9 +52,9 @@ public static class DailyRewardView
         go.SetActive(true);
 
         // The time to the next gift, under the strip.
-        var footer = MenuStyle.Panel(content, new Vector2(size.X / 2f - 230f, StripTop + StripHeight + 18f), new Vector2(460f, 58f), o, layer, dark: true, name: "Next gift");
-        MenuStyle.Text(footer.transform, "NEXT GIFT", new Vector2(-120f, 0f), MenuStyle.SmallSize, MenuStyle.DimColor, order: o + 1, layer: layer);
-        var timer = MenuStyle.Text(footer.transform, "", new Vector2(80f, 0f), 26f, MenuStyle.TitleColor, order: o + 1, layer: layer, name: "Countdown");
+        var footer = MenuStyle.Panel(content, new Vector2(size.X / 2f - 230f, StripTop + StripHeight + 24f), new Vector2(460f, 60f), o, layer, dark: true, name: "Next gift");
+        MenuStyle.Text(footer.transform, "NEXT GIFT", new Vector2(120f, 30f), MenuStyle.SmallSize, MenuStyle.DimColor, order: o + 1, layer: layer);
+        var timer = MenuStyle.Text(footer.transform, "", new Vector2(300f, 30f), 26f, MenuStyle.TitleColor, order: o + 1, layer: layer, name: "Countdown");
         var cooldown = timer.gameObject.AddComponent<CooldownHelper>();
         cooldown.cooldownText = timer;
         cooldown.timeKey = DailyRewardSettings.TimerKey;

@@ -8,7 +8,10 @@ namespace Game.App;
 /// <summary>What the achievement and free-coin rows share: their size, the plates in place of a button and the alert on the menu.</summary>
 public static class RewardRows
 {
-    public static readonly Vector2 RowSize = new(1150f, 112f);
+    public static readonly Vector2 RowSize = new(1164f, 112f);
+
+    /// <summary>Gap between two rows (and around the list).</summary>
+    public const float RowSpace = 12f;
 
     public static readonly Vector2 ButtonSize = new(160f, 58f);
 
