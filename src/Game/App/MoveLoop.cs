@@ -54,6 +54,9 @@ public sealed class MoveLoop : Component
         while (t < 1f)
         {
             t += Time.deltaTime * rate;
+            // Frame times summed in floats fall a hair short of 1: that is the end.
+            if (t > 1f - 1e-5f)
+                t = 1f;
             transform.localPosition = t >= 1f ? to : Vector2.Lerp(from, to, Math.Max(t, 0f));
             yield return null;
         }
