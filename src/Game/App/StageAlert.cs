@@ -47,7 +47,8 @@ public sealed class StageAlert : Component
 
     protected override void OnEnable()
     {
-        if (checkedOnce && recheckPending)
+        // The first enabling follows the creation's own look, which has just scheduled the next one.
+        if (checkedOnce && recheckPending && !IsInvoking(nameof(Recheck)))
             Invoke(nameof(Recheck), RecheckSeconds);
     }
 
