@@ -176,9 +176,7 @@ public sealed class ActionRewardItem : Component
     /// <summary>The claim button.</summary>
     public void OnAction()
     {
-        if (!isInitialized || IsOwed() || _videoPlaying)
-            return;
-        if (unlimit ? !PlayerProfile.IsTimerReady(timerKey) : Data() is not { } data || data.isComplete)
+        if (!isInitialized || IsOwed() || _videoPlaying || !IsAvailable())
             return;
         switch (type)
         {
@@ -225,7 +223,7 @@ public sealed class ActionRewardItem : Component
 
     public void OnRateAppProcess()
     {
-        if (!isInitialized || IsOwed())
+        if (!isInitialized || IsOwed() || !IsAvailable())
             return;
         PlayerProfile.rateApp = true;
         PlayerProfile.SavePlayer();
@@ -291,9 +289,13 @@ public sealed class ActionRewardItem : Component
         StartProcess();
     }
 
+    // A repeatable reward whose timer is ready, or a one-time reward not claimed yet.
+    private bool IsAvailable() => unlimit ? PlayerProfile.IsTimerReady(timerKey) : Data() is { } data && !data.isComplete;
+
     private void StartProcess()
     {
-        if (Data() is not { } data)
+        // A late answer of the prompt, or a second visit, after the reward was paid: nothing more is owed.
+        if (Data() is not { } data || !IsAvailable())
             return;
         data.isOwed = true;
         PlayerProfile.SaveActions();
