@@ -59,7 +59,9 @@ public static class GameBootstrap
         Add(StagePreview.Name, StagePreview.Build);
         Add(RewardPreview.Name, RewardPreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
+        Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         SceneNames = names;
     }
 }

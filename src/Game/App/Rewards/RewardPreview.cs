@@ -1,6 +1,4 @@
 using Engine.Ads;
-using Engine.Core;
-using Engine.Objects;
 using Engine.Platform;
 using Engine.Storage;
 using Game.Data;
@@ -21,21 +19,15 @@ public static class RewardPreview
 
     public static void Build(EngineScene scene)
     {
-        if (!PlayerProfile.IsLoaded())
-        {
-            Preferences.Current = new PreferenceStore();
-            PlayerProfile.Load();
-            StagePreview.GiveProgress();
-            GiveRewards();
-        }
-        else
-            Log.Info("Reward preview: on the loaded profile; what it does is saved");
         if (!RewardedVideo.isInitialized)
             RewardedVideo.Initialize();
         // The walk-through visits the social pages: here they are only logged, never opened.
         Browser.opener = LogUrlOpener.Instance;
-        MainMenuScene.Build(scene);
-        new GameObject("Reward preview").AddComponent<RewardPreviewDirector>();
+        SandboxMenu.Build<RewardPreviewDirector>(scene, "Reward preview", () =>
+        {
+            StagePreview.GiveProgress();
+            GiveRewards();
+        });
     }
 
     /// <summary>The third day's gift due now, battles fought, the first special stage open, the video ready.</summary>
