@@ -36,31 +36,13 @@ public sealed class Achievement : Component
 
     protected override void Awake()
     {
-        content = achievementArea?.content;
-        if (content is null)
+        if (achievementArea?.content is null)
             return;
-        Pool.CreatePool(itemPrefab, 0);
+        content = achievementArea.content;
         origin = content.position;
-        cursor = new Vector2(displayItemWidth / 2f + displayItemSpace, displayItemHeight / 2f + displayItemSpace);
-        for (var id = 0; id < AchievementSettings.IdCount; id++)
-        {
-            if (itemPrefab is null)
-                break;
-            if (!displayAllType && AchievementSettings.Get(id).statType != displayType)
-                continue;
-            var row = Pool.Spawn(itemPrefab, content, origin + cursor, 0f);
-            row.Setup(id);
-            rows.Add(row);
-            if (achievementAxes == ScrollAxis.YAxis)
-                cursor.Y += displayItemHeight + displayItemSpace;
-            else
-                cursor.X += displayItemWidth + displayItemSpace;
-        }
-        if (achievementArea is null)
-            return;
-        achievementArea.scrollAxis = achievementAxes;
-        achievementArea.contentLength = achievementAxes == ScrollAxis.YAxis ? MathF.Abs(cursor.Y - displayItemHeight / 2f) : cursor.X - displayItemWidth / 2f;
-        achievementArea.visibleLength = achievementAxes == ScrollAxis.YAxis ? displayHeight : displayWidth;
+        cursor = AxisList.Build(achievementArea, achievementAxes, new Vector2(displayWidth, displayHeight), new Vector2(displayItemWidth, displayItemHeight),
+            displayItemSpace, itemPrefab, AchievementSettings.IdCount, id => displayAllType || AchievementSettings.Get(id).statType == displayType,
+            (row, id) => row.Setup(id), rows);
     }
 
     protected override void OnEnable()

@@ -24,14 +24,8 @@ public static class AchievementView
             return;
         GameSprites.Register();
         RegisterRowTemplate();
-        var size = frame.contentSize;
-        var o = frame.contentOrder;
-        var layer = frame.contentLayer;
-        MenuStyle.Panel(frame.content, Vector2.Zero, size, o, layer, dark: true, name: "List back");
-        var area = UIFactory.ScrollArea(frame.content, new Vector2(6f, 6f), size - new Vector2(12f, 12f), ScrollAxis.YAxis, order: o, layer: layer, name: "Achievements");
-        SortingBase.Mark(area.content!, o + 1, layer);
+        var area = RewardRows.ListArea(frame.content, frame, "Achievements");
         var go = area.gameObject;
-        go.SetActive(false);
         var screen = go.AddComponent<Achievement>();
         screen.itemPrefab = Templates.Get(RowTemplate).GetComponent<AchievementItem>();
         screen.achievementArea = area;

@@ -38,31 +38,13 @@ public sealed class ActionReward : Component
 
     protected override void Awake()
     {
-        content = actionArea?.content;
-        if (content is null)
+        if (actionArea?.content is null)
             return;
-        Pool.CreatePool(itemPrefab, 0);
+        content = actionArea.content;
         origin = content.position;
-        cursor = new Vector2(displayItemWidth / 2f + displayItemSpace, displayItemHeight / 2f + displayItemSpace);
-        for (var id = 0; id < ActionRewardSettings.IdCount; id++)
-        {
-            if (itemPrefab is null)
-                break;
-            if (!displayAllType && ActionRewardSettings.Get(id).type != displayType)
-                continue;
-            var row = Pool.Spawn(itemPrefab, content, origin + cursor, 0f);
-            row.Setup(id);
-            rows.Add(row);
-            if (actionAxes == ScrollAxis.YAxis)
-                cursor.Y += displayItemHeight + displayItemSpace;
-            else
-                cursor.X += displayItemWidth + displayItemSpace;
-        }
-        if (actionArea is null)
-            return;
-        actionArea.scrollAxis = actionAxes;
-        actionArea.contentLength = actionAxes == ScrollAxis.YAxis ? MathF.Abs(cursor.Y - displayItemHeight / 2f) : cursor.X - displayItemWidth / 2f;
-        actionArea.visibleLength = actionAxes == ScrollAxis.YAxis ? displayHeight : displayWidth;
+        cursor = AxisList.Build(actionArea, actionAxes, new Vector2(displayWidth, displayHeight), new Vector2(displayItemWidth, displayItemHeight),
+            displayItemSpace, itemPrefab, ActionRewardSettings.IdCount, id => displayAllType || ActionRewardSettings.Get(id).type == displayType,
+            (row, id) => row.Setup(id), rows);
     }
 
     protected override void OnEnable()

@@ -22,14 +22,8 @@ public static class ActionRewardView
             return;
         GameSprites.Register();
         RegisterRowTemplate();
-        var size = frame.contentSize;
-        var o = frame.contentOrder;
-        var layer = frame.contentLayer;
-        MenuStyle.Panel(frame.content, Vector2.Zero, size, o, layer, dark: true, name: "List back");
-        var area = UIFactory.ScrollArea(frame.content, new Vector2(6f, 6f), size - new Vector2(12f, 12f), ScrollAxis.YAxis, order: o, layer: layer, name: "Action rewards");
-        SortingBase.Mark(area.content!, o + 1, layer);
+        var area = RewardRows.ListArea(frame.content, frame, "Action rewards");
         var go = area.gameObject;
-        go.SetActive(false);
         var screen = go.AddComponent<ActionReward>();
         screen.itemPrefab = Templates.Get(RowTemplate).GetComponent<ActionRewardItem>();
         screen.actionArea = area;

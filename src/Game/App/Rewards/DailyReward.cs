@@ -58,33 +58,13 @@ public sealed class DailyReward : Component
     {
         timerKey = DailyRewardSettings.TimerKey;
         content = displayArea?.content;
-        if (content is null)
+        if (displayArea is null || content is null)
             return;
-        Pool.CreatePool(itemPrefab, 0);
         contentOrigin = content.position;
-        // Screen space runs down: the first card sits one gap in from the content's top-left corner.
-        nextOffset = new Vector2(displayItemWidth * 0.5f + displayItemSpace, displayItemHeight * 0.5f + displayItemSpace);
-        for (var i = 0; i < DailyRewardSettings.MaxDay && i < DailyRewardSettings.Day.Count; i++)
-        {
-            if (itemPrefab is null)
-                break;
-            var card = Pool.Spawn(itemPrefab, content, contentOrigin + nextOffset, 0f);
-            card.Setup(i);
-            cards.Add(card);
-            if (displayAxes == ScrollAxis.XAxis)
-                nextOffset.X += displayItemWidth + displayItemSpace;
-            else
-                nextOffset.Y += displayItemHeight + displayItemSpace;
-        }
-        if (displayArea is not null)
-        {
-            displayArea.scrollAxis = displayAxes;
-            displayArea.contentLength = displayAxes == ScrollAxis.XAxis
-                ? nextOffset.X - displayItemWidth * 0.5f
-                : MathF.Abs(nextOffset.Y - displayItemHeight * 0.5f);
-            displayArea.visibleLength = displayAxes == ScrollAxis.XAxis ? displayWidth : displayHeight;
-        }
+        var count = Math.Min(DailyRewardSettings.MaxDay, DailyRewardSettings.Day.Count);
+        nextOffset = AxisList.Build(displayArea, displayAxes, new Vector2(displayWidth, displayHeight), new Vector2(displayItemWidth, displayItemHeight),
+            displayItemSpace, itemPrefab, count, _ => true, (card, day) => card.Setup(day), cards);
         currentDay = DueCard(timerKey, out timerTime);
-        displayArea?.SetValue(currentDay < ScrollToEndFrom ? 0f : 1f, notify: false);
+        displayArea.SetValue(currentDay < ScrollToEndFrom ? 0f : 1f, notify: false);
     }
 }

@@ -15,6 +15,22 @@ public static class RewardRows
 
     public static readonly Vector2 ButtonSize = new(160f, 58f);
 
+    /// <summary>
+    /// The dark back of a list page and its vertical scroll area filling the frame's content, its rows drawn above it.
+    /// The area comes inactive, for the screen to be added before it wakes.
+    /// </summary>
+    public static UIScrollArea ListArea(Transform content, MenuDialogFrame frame, string name)
+    {
+        var size = frame.contentSize;
+        var o = frame.contentOrder;
+        var layer = frame.contentLayer;
+        MenuStyle.Panel(content, Vector2.Zero, size, o, layer, dark: true, name: "List back");
+        var area = UIFactory.ScrollArea(content, new Vector2(6f, 6f), size - new Vector2(12f, 12f), ScrollAxis.YAxis, order: o, layer: layer, name: name);
+        SortingBase.Mark(area.content!, o + 1, layer);
+        area.gameObject.SetActive(false);
+        return area;
+    }
+
     /// <summary>A plate where the claim button stands (not yet, in progress, a countdown): looks like a button, does nothing.</summary>
     public static GameObject Plate(Transform parent, Vector2 at, string color, string caption, int order = 3, float fontSize = 24f)
     {
