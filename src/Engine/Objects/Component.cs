@@ -153,6 +153,13 @@ public abstract class Component : EngineObject
     /// <summary>Runs the routine up to its first yield now, then resumes it as its yields ask.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => CoroutineScheduler.Start(this, routine);
 
+    /// <summary>
+    /// As <see cref="StartCoroutine(IEnumerator)"/>, in <paramref name="reuse"/> when that is a finished handle of
+    /// this component (nothing else may still hold it): a routine restarted again and again allocates no handles.
+    /// Otherwise a new handle, as usual.
+    /// </summary>
+    public Coroutine StartCoroutine(IEnumerator routine, Coroutine? reuse) => CoroutineScheduler.Start(this, routine, reuse);
+
     public void StopCoroutine(Coroutine? routine) => CoroutineScheduler.Stop(this, routine);
 
     /// <summary>Ends every routine of this component; one calling this runs on to its next yield, then ends.</summary>

@@ -17,7 +17,25 @@ public sealed class Coroutine
 
     internal Component Owner { get; }
 
-    internal IEnumerator Routine { get; }
+    internal IEnumerator Routine { get; private set; }
+
+    /// <summary>Set when the handle is listed with the running routines (until the scheduler drops it once done).</summary>
+    internal bool Listed { get; set; }
+
+    /// <summary>A finished handle made ready to run <paramref name="routine"/> as new.</summary>
+    internal void Restart(IEnumerator routine)
+    {
+        Routine = routine;
+        IsDone = false;
+        IsRunning = false;
+        StopRequested = false;
+        Kind = default;
+        WakeAt = 0;
+        YieldMark = 0;
+        WaitingOn = null;
+        Child = null;
+        Waiters?.Clear();
+    }
 
     internal WaitKind Kind { get; set; }
 

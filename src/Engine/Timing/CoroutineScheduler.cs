@@ -14,10 +14,19 @@ internal static class CoroutineScheduler
     private static Coroutine[] _snapshot = new Coroutine[32];
     private static long _fixedSerial;
 
-    public static Coroutine Start(Component owner, IEnumerator routine)
+    public static Coroutine Start(Component owner, IEnumerator routine, Coroutine? reuse = null)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var co = new Coroutine(owner, routine);
+        Coroutine co;
+        if (reuse is { IsDone: true } && ReferenceEquals(reuse.Owner, owner))
+        {
+            co = reuse;
+            co.Restart(routine);
+        }
+        else
+        {
+            co = new Coroutine(owner, routine);
+        }
         if (!CanRun(owner))
         {
             Log.Warning($"{owner.GetType().Name} on {owner.name}: a routine can't start while the object is inactive or destroyed.");
@@ -25,7 +34,12 @@ internal static class CoroutineScheduler
             return co;
         }
         owner.RoutineCount++;
-        Running.Add(co);
+        // A handle restarted before the scheduler dropped it is still listed: it is stepped once, not twice.
+        if (!co.Listed)
+        {
+            co.Listed = true;
+            Running.Add(co);
+        }
         Step(co);
         return co;
     }
@@ -77,6 +91,8 @@ internal static class CoroutineScheduler
 
     public static void Reset()
     {
+        foreach (var co in Running)
+            co.Listed = false;
         Running.Clear();
         Array.Clear(_snapshot);
         _fixedSerial = 0;
@@ -98,7 +114,13 @@ internal static class CoroutineScheduler
                 Step(co);
         }
         Array.Clear(_snapshot, 0, count);
-        Running.RemoveAll(static co => co.IsDone);
+        Running.RemoveAll(static co =>
+        {
+            if (!co.IsDone)
+                return false;
+            co.Listed = false;
+            return true;
+        });
     }
 
     private static bool IsDue(Coroutine co, bool fixedStep, int frame)

@@ -12,6 +12,9 @@ internal static class InvokeScheduler
 {
     private static readonly List<Entry> Entries = new();
     private static readonly List<Entry> Due = new();
+
+    // Entries that left the list, for the next calls: scheduling allocates nothing once enough exist.
+    private static readonly Stack<Entry> Spare = new();
     private static long _nextSequence;
 
     public static void Schedule(Component target, string methodName, float delaySeconds, float repeatSeconds)
@@ -23,7 +26,9 @@ internal static class InvokeScheduler
         if (target.gameObject.IsTemplate)
             throw new InvalidOperationException($"{target.name} is a template: it can't take timed calls.");
         var delay = float.IsFinite(delaySeconds) && delaySeconds > 0f ? delaySeconds : 0f;
-        Entries.Add(new Entry(target, methodName, call, Time.timeExact + delay, repeatSeconds, _nextSequence++));
+        var entry = Spare.Count > 0 ? Spare.Pop() : new Entry();
+        entry.Set(target, methodName, call, Time.timeExact + delay, repeatSeconds, _nextSequence++);
+        Entries.Add(entry);
         target.InvokeCount++;
     }
 
@@ -93,7 +98,27 @@ internal static class InvokeScheduler
             }
         }
         Due.Clear();
-        Entries.RemoveAll(static e => e.Cancelled);
+        RemoveCancelled();
+    }
+
+    // Cancelled entries leave the list (order kept) and wait in Spare, their references dropped.
+    private static void RemoveCancelled()
+    {
+        var kept = 0;
+        for (var i = 0; i < Entries.Count; i++)
+        {
+            var e = Entries[i];
+            if (e.Cancelled)
+            {
+                e.Clear();
+                Spare.Push(e);
+            }
+            else
+            {
+                Entries[kept++] = e;
+            }
+        }
+        Entries.RemoveRange(kept, Entries.Count - kept);
     }
 
     public static void Reset()
@@ -108,20 +133,38 @@ internal static class InvokeScheduler
         e.Target.InvokeCount--;
     }
 
-    private sealed class Entry(Component target, string name, Action<Component> call, double dueAt, float repeat, long sequence)
+    private sealed class Entry
     {
-        public Component Target { get; } = target;
+        public Component Target { get; private set; } = null!;
 
-        public string Name { get; } = name;
+        public string Name { get; private set; } = "";
 
-        public Action<Component> Call { get; } = call;
+        public Action<Component> Call { get; private set; } = null!;
 
-        public double DueAt { get; set; } = dueAt;
+        public double DueAt { get; set; }
 
-        public float Repeat { get; } = repeat;
+        public float Repeat { get; private set; }
 
-        public long Sequence { get; } = sequence;
+        public long Sequence { get; private set; }
 
         public bool Cancelled { get; set; }
+
+        public void Set(Component target, string name, Action<Component> call, double dueAt, float repeat, long sequence)
+        {
+            Target = target;
+            Name = name;
+            Call = call;
+            DueAt = dueAt;
+            Repeat = repeat;
+            Sequence = sequence;
+            Cancelled = false;
+        }
+
+        public void Clear()
+        {
+            Target = null!;
+            Call = null!;
+            Name = "";
+        }
     }
 }

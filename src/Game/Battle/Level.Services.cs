@@ -65,7 +65,7 @@ public partial class Level
         var level = Live;
         if (level is null || !level.isActiveAndEnabled || level.parallax is null || !(duration > 0f))
             return;
-        level.StartCoroutine(level.ShakeRoutine(duration, magnitude));
+        level.AddShake(duration, magnitude);
     }
 
     /// <summary>
@@ -76,22 +76,76 @@ public partial class Level
     {
     }
 
-    private IEnumerator ShakeRoutine(float duration, float magnitude)
+    // The shakes under way, stepped together by one routine that is restarted when a shake comes while none runs:
+    // a battle's shakes allocate nothing. The strongest one moves the scenery.
+    private const int MaxShakes = 8;
+    private readonly Shaking[] _shakes = new Shaking[MaxShakes];
+    private int _shakeCount;
+    private ShakeSteps? _shakeSteps;
+    private Coroutine? _shakeRoutine;
+
+    private void AddShake(float duration, float magnitude)
     {
-        var step = Time.fixedDeltaTime;
         var half = duration * 0.5f;
-        var fade = magnitude / (half / step);
-        while (duration > 0f)
+        var shake = new Shaking(duration, magnitude, half, magnitude / (half / Time.fixedDeltaTime));
+        if (_shakeCount < MaxShakes)
+            _shakes[_shakeCount++] = shake;
+        else
+            _shakes[WeakestShake()] = shake;
+        if (_shakeRoutine is null || _shakeRoutine.IsDone)
+            _shakeRoutine = StartCoroutine(_shakeSteps ??= new ShakeSteps(this), _shakeRoutine);
+    }
+
+    private int WeakestShake()
+    {
+        var weakest = 0;
+        for (var i = 1; i < _shakeCount; i++)
         {
-            if (parallax is null)
-                yield break;
-            parallax.localPosition = Rng.InsideUnitCircle() * magnitude;
-            duration -= step;
-            if (duration < half)
-                magnitude -= fade;
-            yield return NextStep;
+            if (_shakes[i].Magnitude < _shakes[weakest].Magnitude)
+                weakest = i;
         }
-        if (parallax is not null)
+        return weakest;
+    }
+
+    // One step of every shake; false once none is left (the scenery is then back at rest).
+    private bool ShakeStep()
+    {
+        if (parallax is null)
+        {
+            _shakeCount = 0;
+            return false;
+        }
+        if (_shakeCount == 0)
+        {
             parallax.localPosition = Vector2.Zero;
+            return false;
+        }
+        var strongest = 0f;
+        var step = Time.fixedDeltaTime;
+        for (var i = _shakeCount - 1; i >= 0; i--)
+        {
+            ref var s = ref _shakes[i];
+            strongest = MathF.Max(strongest, s.Magnitude);
+            s.Left -= step;
+            if (s.Left < s.Half)
+                s.Magnitude -= s.Fade;
+            if (s.Left <= 0f)
+                _shakes[i] = _shakes[--_shakeCount];
+        }
+        parallax.localPosition = Rng.InsideUnitCircle() * strongest;
+        return true;
+    }
+
+    private record struct Shaking(float Left, float Magnitude, float Half, float Fade);
+
+    private sealed class ShakeSteps(Level level) : IEnumerator
+    {
+        public object? Current => NextStep;
+
+        public bool MoveNext() => level.ShakeStep();
+
+        public void Reset()
+        {
+        }
     }
 }

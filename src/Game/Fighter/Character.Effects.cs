@@ -17,6 +17,24 @@ public sealed partial class Character
     /// <summary>Where pooled effects worn by the fighter (the form's aura, buff effects) hang: under the animator, so they face with it.</summary>
     public Transform? effectParent;
 
+    /// <summary>Bursts (pooled effect templates, each may be none) shown where a blow is blocked or dodged, at death, a jump and a blink.</summary>
+    public GameObject? blockExp;
+
+    /// <inheritdoc cref="blockExp"/>
+    public GameObject? dodgeExp;
+
+    /// <inheritdoc cref="blockExp"/>
+    public GameObject? dieExp;
+
+    /// <inheritdoc cref="blockExp"/>
+    public GameObject? jumpExp;
+
+    /// <inheritdoc cref="blockExp"/>
+    public GameObject? blinkExp;
+
+    /// <summary>Height of the fighter's body (from its feet), where bursts on it are centred.</summary>
+    public float bodyHeight = 170f;
+
     // The current form's aura, spawned from the pool the first time the form shows it.
     private GameObject? _formEffect;
     private GameObject? _formEffectTemplate;
@@ -152,6 +170,18 @@ public sealed partial class Character
         stopEffect(form.skillUltimateBeginEffect);
         stopEffect(form.skillUltimateTriggeredEffect);
     }
+
+    /// <summary>A copy of a burst template from the pool at <paramref name="at"/>, under the level's effect parent; nothing for none.</summary>
+    public void SpawnBurst(GameObject? template, Vector2 at)
+    {
+        if (template is null)
+            return;
+        Pool.CreatePool(template, 0);
+        Pool.Spawn(template, Level.GetEffectParent(), at, 0f);
+    }
+
+    // The middle of the body.
+    private Vector2 BurstPoint => transform.position + new Vector2(0f, bodyHeight * 0.55f);
 
     /// <summary>Asks the level to play <see cref="themeMusic"/>, when there is one.</summary>
     public void playMusic()

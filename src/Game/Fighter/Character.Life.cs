@@ -79,6 +79,7 @@ public sealed partial class Character
         var enemy = characterTag == CharacterTag.Enemy;
         gameObject.tag = enemy ? nameof(CharacterTag.Enemy) : nameof(CharacterTag.Alliance);
         targetTag = enemy ? nameof(CharacterTag.Alliance) : nameof(CharacterTag.Enemy);
+        _hurtByTag = Game.Fighter.Fire.TagOf(enemy ? CharacterTag.Alliance : CharacterTag.Enemy);
     }
 
     /// <summary>Each time the fighter is enabled (and after a revival): a new life with full HP and empty SP.</summary>
@@ -134,6 +135,9 @@ public sealed partial class Character
         attackCombo = 0;
         bulletPrefab = null;
         continuousHit = 0;
+        jumpCount = 0;
+        // A reused fighter starts fresh: no combo window left open from its last life, no ready time in the future.
+        attackComboTime = 0f;
         ClearDelayTimes();
 
         buffs.Clear();

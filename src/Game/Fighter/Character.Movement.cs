@@ -223,21 +223,6 @@ public sealed partial class Character
             EscapeStop();
     }
 
-    /// <summary>The start of a teleport: the blink clip, whose event moves the fighter and whose end sets its delays.</summary>
-    public void Teleported()
-    {
-        if (isMoveLocked)
-            return;
-        if (animator is not null)
-        {
-            animator.frameEvent = _teleportedTriggered;
-            animator.clipCompleted = _teleportedCompleted;
-        }
-        chState(FighterState.BLINK, true);
-        hideFormEffect();
-        playSound(blinkSound, true);
-    }
-
     public void IdleStop() => isIdle = false;
 
     public void ChargeStop()

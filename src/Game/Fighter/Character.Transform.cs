@@ -2,11 +2,18 @@ using Game.Profile;
 
 namespace Game.Fighter;
 
-// Changes of form. The transformation command comes with its own issue; the switch of form below is what every
+// Changes of form. The transformation itself comes with its own issue; the switch of form below is what every
 // transformation and fall-back shares.
 public sealed partial class Character
 {
-    public void TransformMode() => NotBuilt(nameof(TransformMode));
+    /// <summary>The transform command.</summary>
+    public void TransformMode() => TransformMode(false);
+
+    /// <summary>
+    /// The transformation (<paramref name="force"/>: without the cooldown and SP checks, as the AI's own at low HP).
+    /// Not built yet: nothing happens, and <see cref="isTransform"/> stays off, so the AI carries on fighting.
+    /// </summary>
+    public void TransformMode(bool force) => NotBuilt(nameof(TransformMode));
 
     /// <summary>
     /// Puts the fighter in form <paramref name="form"/> (clamped to the forms it has): the form's status bonuses

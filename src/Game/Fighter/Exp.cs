@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine.Animation;
 using Engine.Audio;
 using Engine.Objects;
@@ -22,8 +21,6 @@ public sealed class Exp : Component
     /// <summary>Louder than this a burst never plays, however its source was set.</summary>
     public const float MaxVolume = 0.75f;
 
-    private static readonly WaitForFixedUpdate NextStep = new();
-
     /// <summary>The burst's sprite animation, or none.</summary>
     public SpriteAnimator? animator;
 
@@ -36,6 +33,7 @@ public sealed class Exp : Component
     private AudioSource? _source;
     private Action<SpriteAnimator, AnimationClip>? _onClipCompleted;
     private bool _finishing;
+    private bool _untilSilent;
 
     protected override void Awake()
     {
@@ -47,6 +45,7 @@ public sealed class Exp : Component
     protected override void OnEnable()
     {
         _finishing = false;
+        _untilSilent = false;
         if (animator is not null)
         {
             animator.clipCompleted = _onClipCompleted;
@@ -85,15 +84,17 @@ public sealed class Exp : Component
         _finishing = true;
         CancelInvoke(nameof(Finish));
         if (Level.IsPlaying() && _source is not null && _source.isPlaying)
-            StartCoroutine(RecycleWhenSilent());
+            _untilSilent = true;
         else
             Pool.Recycle(gameObject);
     }
 
-    private IEnumerator RecycleWhenSilent()
+    // Waiting for the sound to end: checked each physics step, so a burst's end starts no routine.
+    protected override void FixedUpdate()
     {
-        while (_source is not null && _source.isPlaying)
-            yield return NextStep;
+        if (!_untilSilent || (_source is not null && _source.isPlaying))
+            return;
+        _untilSilent = false;
         Pool.Recycle(gameObject);
     }
 }

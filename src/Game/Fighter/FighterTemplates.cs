@@ -26,8 +26,8 @@ namespace Game.Fighter;
 /// "BackPoint", "BottomPoint" and "Effects" (where the pooled aura and buff effects hang); and the effects the
 /// fighter plays, built in: the ones it turns to its facing itself (dash, escape, knock-back, stun) under the root,
 /// the rest under the animator so they face with it.</para>
-/// <para>Projectile templates (<c>attackPrefab</c>, <c>firePrefab</c> and the rest) are left unnamed here: the
-/// combat issue names them.</para>
+/// <para>Every form swings, combos, shoots and fires its special shot with its style's plain blows
+/// (<see cref="FireTemplates.Basic"/>); the drop item and projectile templates are registered with the fighters.</para>
 /// </remarks>
 public static class FighterTemplates
 {
@@ -57,6 +57,8 @@ public static class FighterTemplates
     public static void Register()
     {
         GameEffects.Register();
+        FireTemplates.Register();
+        ItemTemplates.Register();
         foreach (var spec in All)
         {
             if (!Templates.Contains(spec.Template))
@@ -96,12 +98,20 @@ public static class FighterTemplates
         fighter.backPoint = Point(body, "BackPoint", new Vector2(-sensorX, sensorY));
         fighter.bottomPoint = Point(body, "BottomPoint", Vector2.Zero);
         fighter.effectParent = Point(body, EffectsName, Vector2.Zero);
+        fighter.bodyHeight = height;
+        fighter.blockExp = TemplateOrNone(GameEffects.BlockSpark);
+        fighter.dodgeExp = TemplateOrNone(GameEffects.DodgeBlur);
+        fighter.dieExp = TemplateOrNone(GameEffects.DeathBurst);
+        fighter.jumpExp = TemplateOrNone(GameEffects.DustJump);
+        fighter.blinkExp = TemplateOrNone(GameEffects.Blink);
 
         var played = new Dictionary<string, ParticleSystem?>(StringComparer.Ordinal);
         ParticleSystem? Played(string effect, bool turnsItself) =>
             played.TryGetValue(effect, out var built) ? built : played[effect] = BuildIn(effect, turnsItself ? root : body);
 
         Author(fighter, spec);
+        if (fighter.panelMode == PanelMode.Mini)
+            fighter.miniBarPanel = Battle.BattleHud.MiniBar(root.transform, look.Height, spec.IsOpponent);
         fighter.knockedbackEffect = Played(GameEffects.KnockbackStreak, true);
         fighter.stunEffect = Played(GameEffects.StunStars, true);
         fighter.reviveEffect = Played(GameEffects.ReviveRing, false);
@@ -196,6 +206,12 @@ public static class FighterTemplates
         s.dashEffect = played(GameEffects.Dash, true);
         s.escapeEffect = played(GameEffects.Escape, true);
 
+        s.attackPrefab = FireTemplates.Basic(style, BasicBlow.Attack);
+        s.attackComboPrefab = FireTemplates.Basic(style, BasicBlow.Combo);
+        s.attackComboFinalPrefab = FireTemplates.Basic(style, BasicBlow.ComboFinal);
+        s.firePrefab = FireTemplates.Basic(style, BasicBlow.Fire);
+        s.fireSpecialPrefab = FireTemplates.Basic(style, BasicBlow.FireSpecial);
+
         s.attackSound = StyleClip(style, StyleSound.Attack);
         s.attackComboSound = StyleClip(style, StyleSound.Combo);
         s.attackComboFinalSound = StyleClip(style, StyleSound.ComboFinal);
@@ -211,6 +227,8 @@ public static class FighterTemplates
     }
 
     private static AudioClip? StyleClip(FightingStyle style, StyleSound kind) => AudioClips.Get(GameSounds.ForStyle(style, kind));
+
+    private static GameObject? TemplateOrNone(string name) => Templates.TryGet(name, out var template) ? template : null;
 
     private static BonusStatus Percent(int value) => new() { bonusType = BonusType.Percent, bonusValue = value };
 

@@ -13,26 +13,28 @@ public static class FighterTuning
     /// <summary>Styles that fight from afar (reach 350 and more in the status data).</summary>
     public static bool IsRanged(FightingStyle style) => style is FightingStyle.Arcane or FightingStyle.Bow or FightingStyle.Spirit or FightingStyle.Storm;
 
-    // Within reach / within sight, with the weights of a base form and of a transformed one (more skills).
+    // Within reach / within sight, with the weights of a base form and of a transformed one (more skills). Close
+    // fighters chain swings within reach and close in from afar, now and then throwing a shot; far fighters shoot
+    // within reach, back off from a fighter closing in, and walk in (or shoot) from beyond it.
     private static readonly (ActionCommand[] Actions, int[] Base, int[] Awakened) MeleeClose =
-        ([Attack, ContinuousAttack, Skill1, Skill2, Skill3, Ultimate, Guard, Jump, Charge],
-         [40, 8, 10, 8, 6, 3, 10, 5, 4],
-         [34, 10, 12, 10, 8, 6, 8, 5, 3]);
+        ([Attack, ContinuousAttack, Skill1, Skill2, Skill3, Ultimate, Guard, Jump, Backward, Charge],
+         [56, 8, 6, 5, 4, 2, 9, 4, 4, 2],
+         [48, 10, 8, 7, 6, 4, 8, 4, 3, 2]);
 
     private static readonly (ActionCommand[] Actions, int[] Base, int[] Awakened) MeleeFar =
-        ([Dash, Forward, Skill1, Charge, Jump],
-         [35, 40, 8, 10, 7],
-         [40, 30, 14, 8, 8]);
+        ([Dash, Forward, ActionCommand.Fire, Skill1, Jump, Charge],
+         [34, 36, 12, 6, 6, 6],
+         [36, 30, 12, 10, 6, 6]);
 
     private static readonly (ActionCommand[] Actions, int[] Base, int[] Awakened) RangedClose =
-        ([Attack, Escape, Backward, Guard, Skill1, Blink, Jump],
-         [25, 20, 20, 10, 10, 10, 5],
-         [25, 15, 15, 10, 15, 15, 5]);
+        ([ActionCommand.Fire, ContinuousFire, Attack, Backward, Escape, Guard, Skill1, Skill2, Blink, Jump],
+         [40, 8, 6, 12, 8, 8, 5, 4, 4, 5],
+         [34, 10, 6, 10, 8, 8, 8, 6, 5, 5]);
 
     private static readonly (ActionCommand[] Actions, int[] Base, int[] Awakened) RangedFar =
-        ([ActionCommand.Fire, ContinuousFire, Skill1, Skill2, Skill3, Ultimate, Charge, Forward],
-         [40, 8, 10, 8, 6, 3, 15, 10],
-         [34, 10, 12, 10, 8, 6, 12, 8]);
+        ([Forward, ActionCommand.Fire, Dash, ContinuousFire, Skill1, Skill3, Ultimate, Charge],
+         [34, 30, 10, 6, 5, 4, 2, 9],
+         [30, 28, 10, 8, 8, 6, 4, 6]);
 
     /// <summary>The AI's melee (within reach) repertoire of a style.</summary>
     public static ActionCommand[] MeleeActions(FightingStyle style) => (IsRanged(style) ? RangedClose : MeleeClose).Actions;
@@ -51,8 +53,8 @@ public static class FighterTuning
     {
         if (IsRanged(style))
         {
-            form.minNextActionTime = 0.6f;
-            form.maxNextActionTime = 1.6f;
+            form.minNextActionTime = 0.25f;
+            form.maxNextActionTime = 0.8f;
             form.fireDelay = 0.35f;
             form.fireActionDelay = 0.15f;
             form.attackDelay = 0.3f;
@@ -63,8 +65,8 @@ public static class FighterTuning
         }
         else
         {
-            form.minNextActionTime = 0.4f;
-            form.maxNextActionTime = 1.2f;
+            form.minNextActionTime = 0.15f;
+            form.maxNextActionTime = 0.5f;
             form.attackComboMode = true;
             form.attackMaxCombo = style is FightingStyle.Fist or FightingStyle.Fang ? 4 : 3;
             form.attackDelay = 0.08f;

@@ -455,7 +455,21 @@ public sealed class Fire : Component, ITriggerEnter2D
     public void ShowDamagePopup(Transform at)
     {
         if (SpawnPopup(at) is { } popup)
-            popup.ShowDamage(PlayerProfile.ShortNumber(lastDamage, true), isCritical, isSuperCritical);
+            popup.ShowDamage(DamageText(lastDamage), isCritical, isSuperCritical);
+    }
+
+    // Damage texts made so far, by value: a battle writes each number once, not once per hit.
+    private static readonly Dictionary<int, string> DamageTexts = new();
+    private const int MaxDamageTexts = 4096;
+
+    private static string DamageText(int value)
+    {
+        if (DamageTexts.TryGetValue(value, out var text))
+            return text;
+        text = PlayerProfile.ShortNumber(value, true);
+        if (DamageTexts.Count < MaxDamageTexts)
+            DamageTexts[value] = text;
+        return text;
     }
 
     /// <summary>A floating message over the fighter hit ("BLOCK"); nothing while the damage display is off.</summary>

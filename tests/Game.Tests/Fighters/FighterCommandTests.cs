@@ -71,13 +71,13 @@ public sealed class FighterCommandTests : IDisposable
         f.Action(StopCommand.DashStop);
         Assert.Equal(f.aliveTime + f.CurrentSetting.dashActionDelay, f.actionDelayTime, 0.001f);
 
-        // The attack itself comes with the combat issue: until then it says so when the dispatch lets it through.
         FighterWorld.Steps(2); // 0.04 s later
         f.Action(ActionCommand.Attack);
-        Assert.False(_world.Log.Contains("Attack is not built yet"), "the attack ran inside the dash's action delay");
+        Assert.False(f.animationWait, "the attack ran inside the dash's action delay");
         FighterWorld.Steps(4); // 0.12 s after the dash
         f.Action(ActionCommand.Attack);
-        Assert.True(_world.Log.Contains("Attack is not built yet"));
+        Assert.True(f.animationWait);
+        Assert.Equal(1, f.attackCombo);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class FighterCommandTests : IDisposable
     public void OperationsOfOpenIssuesRefuseWithADebugLine()
     {
         var f = FighterWorld.Standing();
-        foreach (var command in new[] { ActionCommand.Attack, ActionCommand.Fire, ActionCommand.Jump, ActionCommand.Skill2, ActionCommand.TransformMode })
+        foreach (var command in new[] { ActionCommand.Skill1, ActionCommand.Skill2, ActionCommand.Skill3, ActionCommand.Ultimate, ActionCommand.TransformMode })
         {
             f.Action(command);
             Assert.True(_world.Log.Contains($"{command} is not built yet"), $"{command} said nothing");

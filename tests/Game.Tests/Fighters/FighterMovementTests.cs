@@ -201,12 +201,10 @@ public sealed class FighterMovementTests : IDisposable
         var target = FighterWorld.Standing(x: 600f);
         var f = FighterWorld.Standing(x: 0f, control: ControlMode.AI);
         f.target = target;
+        // Started here; the AI's own step keeps it going (no decisions while no battle runs).
         f.Forward();
         while (f.isForward)
-        {
-            f.Forward();
             FighterWorld.Steps(1);
-        }
         var gap = FighterWorld.X(target) - FighterWorld.X(f);
         Assert.InRange(gap, FighterWorld.AttackRange - 2f * StepTravel, FighterWorld.AttackRange);
 

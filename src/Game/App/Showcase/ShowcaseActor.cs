@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Objects;
 using Engine.Timing;
 using Game.Fighter;
@@ -11,9 +10,6 @@ namespace Game.App.Showcase;
 /// </summary>
 public sealed class ShowcaseActor : Component
 {
-    /// <summary>Upward push of the stand-in jump: the form's jump force times 150, as the jump of the combat issue gives.</summary>
-    public const float JumpPushPerForce = 150f;
-
     public Character? fighter;
     public ShowcaseStep[] script = [];
 
@@ -58,15 +54,6 @@ public sealed class ShowcaseActor : Component
                 break;
             case ShowcaseMove.Release:
                 f.Action(s.Stop);
-                break;
-            case ShowcaseMove.Jump:
-                if (f.isGrounded && f.body is { } body)
-                {
-                    body.velocity = new Vector2(body.velocity.X, 0f);
-                    body.AddForce(new Vector2(0f, f.CurrentSetting.jumpForce * JumpPushPerForce));
-                    f.chState(FighterState.JUMP, true);
-                    f.playSound(f.jumpSound, true);
-                }
                 break;
             case ShowcaseMove.Clip:
                 PlayClip(f, s.Clip);

@@ -12,9 +12,6 @@ public enum ShowcaseMove
     /// <summary>A stop command, as a HUD button release would send it.</summary>
     Release,
 
-    /// <summary>An upward push with the jump clip (a stand-in for the jump of the combat issue).</summary>
-    Jump,
-
     /// <summary>Plays one clip through the state machine (the state that plays it, forced) and holds it.</summary>
     Clip,
 

@@ -22,9 +22,9 @@ public static class ShowcaseScripts
 
     public static readonly ShowcaseStep[] Hop =
     [
-        Do(Forward, 0.4f), Jump(0.9f), Release(ForwardStop, 0.5f),
-        Do(Backward, 0.4f), Jump(0.9f), Release(BackwardStop, 0.5f),
-        Jump(1.2f),
+        Do(Forward, 0.4f), Do(Jump, 0.9f), Release(ForwardStop, 0.5f),
+        Do(Backward, 0.4f), Do(Jump, 0.9f), Release(BackwardStop, 0.5f),
+        Do(Jump, 1.2f),
     ];
 
     // Charging fills the SP that guarding spends: the guard lasts until it runs out.

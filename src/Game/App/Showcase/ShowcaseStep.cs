@@ -11,8 +11,6 @@ public readonly record struct ShowcaseStep(ShowcaseMove Move, float Seconds, Act
 
     public static ShowcaseStep Wait(float seconds) => new(ShowcaseMove.Wait, seconds);
 
-    public static ShowcaseStep Jump(float seconds) => new(ShowcaseMove.Jump, seconds);
-
     public static ShowcaseStep Play(string clip, float seconds) => new(ShowcaseMove.Clip, seconds, Clip: clip);
 
     public static ShowcaseStep Transform(float seconds) => new(ShowcaseMove.Transform, seconds);
