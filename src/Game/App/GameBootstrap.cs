@@ -81,6 +81,7 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
+        Add(RewardPreview.Name, RewardPreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
         Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);

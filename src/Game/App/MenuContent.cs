@@ -24,9 +24,19 @@ public static class MenuContent
         Fill(MenuDialog.CharacterBase, Progression.CharacterBasePage.Build);
         Fill(MenuDialog.Shop, Progression.ShopPage.Build);
         Fill(MenuDialog.SkillInfo, Progression.SkillInfo.Build);
-        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, StagePadView.SetupModeButton);
-        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, StagePadView.SetupModeButton);
-        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, StagePadView.SetupModeButton);
+        Fill(MenuDialog.DailyReward, DailyRewardView.Fill);
+        Fill(MenuDialog.Achievement, AchievementView.Fill);
+        Fill(MenuDialog.ActionReward, ActionRewardView.Fill);
+        // The timed battles' buttons: their stage pad, and the badge that lights when the battle opens.
+        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, TimedModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, TimedModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, TimedModeButton);
+    }
+
+    private static void TimedModeButton(MenuModeButton button)
+    {
+        StagePadView.SetupModeButton(button);
+        StageAlert.Attach(button);
     }
 
     private static void Fill(MenuDialog dialog, Action<MenuDialogFrame> build)

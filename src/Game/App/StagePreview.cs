@@ -54,7 +54,7 @@ public static class StagePreview
         foreach (var fighter in PlayerProfile.characterData)
             fighter.isAlert = true;
         // Today's gift was taken: the menu opens on its main screen.
-        PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, now.AddHours(20));
+        PlayerProfile.SetTimer(DailyRewardSettings.TimerKey, now.AddHours(20));
 
         (int Piece, int Level)[] bag = [(4, 0), (52, 3), (101, 1), (150, 0), (23, 5), (183, 2), (77, 0), (130, 7), (195, 10), (60, 0), (12, 4)];
         for (var i = 0; i < bag.Length; i++)

@@ -174,6 +174,8 @@ public sealed class MainMenuDialogTests : IDisposable
             frame.opened += () => heard.Add("opened");
             frame.closed += () => heard.Add("closed");
         });
+        // Every page has its screen now: the placeholder is what a page shows until its screen is built.
+        MenuDialogs.Register(MenuDialog.Achievement, MenuPlaceholder.Build);
         var menu = MenuWorld.OpenMenu();
 
         Assert.NotNull(filled);
