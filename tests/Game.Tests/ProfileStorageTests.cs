@@ -44,6 +44,7 @@ public sealed class ProfileStorageTests : IDisposable
     [InlineData("QB_Equipment5_UpgradeLevel", 0)]
     [InlineData("QB_Achievement5_Level", 0)]
     [InlineData("QB_ActionReward3_Complete", 0)]
+    [InlineData("QB_ActionReward3_Owed", 0)]
     [InlineData("QB_Score_Story_Stage1_SubStage1", 0)]
     [InlineData("QB_Score_Story_Stage2_SubStage3", 0)]
     [InlineData("QB_Score_Challenge_Stage1_SubStage1", 0)]

@@ -89,6 +89,19 @@ internal sealed class ProfileTables
         action = Enumerable.Range(0, ActionRewardSettings.IdCount).Select(_ => new ActionDic()).ToList(),
     };
 
+    // Three cards: coins, diamonds, rubies.
+    public DailyRewardSettings DailyRewards { get; } = new()
+    {
+        timerKey = "DailyReward",
+        maxDay = 3,
+        day =
+        [
+            new DayRewards { rewardType = Currency.Coin, rewardValue = 100 },
+            new DayRewards { rewardType = Currency.Diamond, rewardValue = 5 },
+            new DayRewards { rewardType = Currency.Ruby, rewardValue = 1 },
+        ],
+    };
+
     public BuffSettings Buffs { get; } = new()
     {
         buff = Enumerable.Range(0, BuffSettings.IdCount).Select(_ => new BuffDic { level = [new(), new()] }).ToList(),
@@ -107,7 +120,7 @@ internal sealed class ProfileTables
         (nameof(GameSettings), Game), (nameof(LevelSettings), Level), (nameof(CharacterSettings), Characters),
         (nameof(SkillSettings), Skills), (nameof(EquipmentSettings), Equipment), (nameof(ConsumableSettings), Consumables),
         (nameof(AchievementSettings), Achievements), (nameof(ActionRewardSettings), Actions), (nameof(BuffSettings), Buffs),
-        (nameof(StatusSettings), Statuses),
+        (nameof(StatusSettings), Statuses), (nameof(DailyRewardSettings), DailyRewards),
     ];
 
     public static EquipmentDic Piece(EquipmentType type, StatusIndex raises = StatusIndex.MaxHp, int value = 0) => new()

@@ -98,5 +98,6 @@ internal sealed class ProfileWorld : IDisposable
         ActionRewardSettings.ResetForTests();
         BuffSettings.ResetForTests();
         StatusSettings.ResetForTests();
+        DailyRewardSettings.ResetForTests();
     }
 }

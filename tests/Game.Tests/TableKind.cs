@@ -11,9 +11,13 @@ internal sealed record TableKind(string Name, Func<object> Instance, Action Rese
     [
         Of<GameSettings>(), Of<LevelSettings>(), Of<CharacterSettings>(), Of<SkillSettings>(), Of<EquipmentSettings>(),
         Of<ConsumableSettings>(), Of<AchievementSettings>(), Of<ActionRewardSettings>(), Of<BuffSettings>(), Of<StatusSettings>(),
+        Of<DailyRewardSettings>(),
     ];
 
     public static TheoryData<string> Names => new(All.Select(t => t.Name));
+
+    /// <summary>The tables that name templates, sprites or sounds (the daily reward's cards take their icons from the game settings).</summary>
+    public static TheoryData<string> WithNames => new(All.Select(t => t.Name).Where(n => n != DailyRewardSettings.SettingsAssetName));
 
     public static TableKind Named(string name) => All.Single(t => t.Name == name);
 

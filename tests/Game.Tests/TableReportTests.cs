@@ -97,7 +97,7 @@ public class TableReportTests
         TableScope.ExpectMended(line, serve, repaired);
 
     [Theory]
-    [MemberData(nameof(TableKind.Names), MemberType = typeof(TableKind))]
+    [MemberData(nameof(TableKind.WithNames), MemberType = typeof(TableKind))]
     public void A_table_whose_load_fails_falls_back_to_its_defaults_once_with_a_line(string name)
     {
         using var scope = new TableScope();

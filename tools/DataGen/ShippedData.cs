@@ -48,6 +48,7 @@ public static class ShippedData
             (ActionRewardSettings.SettingsAssetName, ActionRewardTable.Build(levels.sizeStoryStage)),
             (BuffSettings.SettingsAssetName, BuffTable.Build()),
             (StatusSettings.SettingsAssetName, StatusTable.Build()),
+            (DailyRewardSettings.SettingsAssetName, DailyRewardTable.Build()),
         ];
         return (tables, enemies);
     }

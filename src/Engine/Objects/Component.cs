@@ -145,6 +145,9 @@ public abstract class Component : EngineObject
 
     public bool IsInvoking(string methodName) => InvokeScheduler.IsPending(this, methodName);
 
+    /// <summary>How many timed calls of that name are pending (a repeating one counts once).</summary>
+    public int CountInvokes(string methodName) => InvokeScheduler.CountPending(this, methodName);
+
     public bool IsInvoking() => InvokeCount > 0;
 
     /// <summary>Runs the routine up to its first yield now, then resumes it as its yields ask.</summary>

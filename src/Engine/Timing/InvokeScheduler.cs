@@ -44,16 +44,19 @@ internal static class InvokeScheduler
         }
     }
 
-    public static bool IsPending(Component target, string methodName)
+    public static bool IsPending(Component target, string methodName) => CountPending(target, methodName) > 0;
+
+    public static int CountPending(Component target, string methodName)
     {
         if (target.InvokeCount == 0)
-            return false;
+            return 0;
+        var count = 0;
         foreach (var e in Entries)
         {
             if (!e.Cancelled && ReferenceEquals(e.Target, target) && e.Name == methodName)
-                return true;
+                count++;
         }
-        return false;
+        return count;
     }
 
     public static void RunDue()

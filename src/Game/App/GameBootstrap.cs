@@ -81,12 +81,16 @@ public static class GameBootstrap
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
+        Add(RewardPreview.Name, RewardPreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
+        Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         Add(Sparring.SparringScene.Name, Sparring.SparringScene.Build);
         Add(HudPreview.Name, HudPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
+        Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }
 }

@@ -9,7 +9,8 @@ namespace Game.App;
 /// <summary>
 /// The calm painted evening behind the start-up screens and the menus: a warm sky over layered hills, a temple on
 /// a cliff, slow clouds, lanterns and drifting petals, and a stone courtyard where the selected fighter stands.
-/// Drawn in screen pixels on the background layer; it moves slowly in real time.
+/// Drawn in screen pixels on the background layer in two renderers, the sky and the land, with the sun's wheeling
+/// halo (<see cref="SpinLoop"/>) and the drifting clouds (<see cref="MoveLoop"/>) between them.
 /// </summary>
 public sealed class MenuBackdrop : Renderer
 {
@@ -38,6 +39,17 @@ public sealed class MenuBackdrop : Renderer
     /// <summary>Draw the stone courtyard in the middle (the main menu's stage).</summary>
     public bool courtyard;
 
+    // The clouds: where each drifts from and to (screen pixels), in how long, its size and opacity. The first
+    // crosses the whole sky, coming back unseen past the edge; the others sway to and fro.
+    private static readonly (Vector2 From, Vector2 To, float Seconds, bool Round, float Scale, float Alpha)[] Clouds =
+    [
+        (new(-260f, 96f), new(1540f, 96f), 140f, false, 1.1f, 0.24f),
+        (new(180f, 150f), new(330f, 150f), 26f, true, 0.9f, 0.3f),
+        (new(760f, 128f), new(620f, 128f), 34f, true, 0.8f, 0.34f),
+        (new(1010f, 196f), new(1140f, 196f), 22f, true, 0.7f, 0.38f),
+        (new(420f, 236f), new(540f, 236f), 30f, true, 0.6f, 0.42f),
+    ];
+
     /// <summary>Adds the backdrop to a scene, behind everything.</summary>
     public static MenuBackdrop Add(Transform? parent, float dim = 0f, bool courtyard = false)
     {
@@ -47,8 +59,35 @@ public sealed class MenuBackdrop : Renderer
         var backdrop = go.AddComponent<MenuBackdrop>();
         backdrop.dim = dim;
         backdrop.courtyard = courtyard;
+
+        var sun = SunAt(UIScreen.Width, UIScreen.Height * 0.62f);
+        RayBurst.Add(go.transform, sun, 520f, Sun.Faded(0.16f), 3f, 1, "Background", "Sun halo").rays = 16;
+        for (var i = 0; i < Clouds.Length; i++)
+        {
+            var c = Clouds[i];
+            var cloud = new GameObject("Cloud " + (i + 1));
+            cloud.transform.SetParent(go.transform, worldPositionStays: false);
+            cloud.transform.localPosition = c.From;
+            var look = cloud.AddComponent<MenuCloud>();
+            look.scale = c.Scale;
+            look.color = Cloud.Faded(c.Alpha);
+            look.sortingLayer = "Background";
+            look.sortingOrder = 2;
+            var drift = cloud.AddComponent<MoveLoop>();
+            drift.startPoint = c.From;
+            drift.endPoint = c.To;
+            drift.duration = c.Seconds;
+            drift.roundMove = c.Round;
+            drift.delay = c.Round ? 2f + i : 0f;
+        }
+
+        var land = new GameObject("Land");
+        land.transform.SetParent(go.transform, worldPositionStays: false);
+        land.AddComponent<MenuBackdropLand>().backdrop = backdrop;
         return backdrop;
     }
+
+    private static Vector2 SunAt(float w, float horizon) => new(w * 0.36f, horizon - 92f);
 
     public MenuBackdrop()
     {
@@ -73,7 +112,7 @@ public sealed class MenuBackdrop : Renderer
         }
         canvas.FillRect(new Rect(0f, horizon - 1f, w, h - horizon + 1f), SkyLow);
 
-        var sun = new Vector2(w * 0.36f, horizon - 92f);
+        var sun = SunAt(w, horizon);
         for (var i = 0; i < 6; i++)
             canvas.FillCircle(sun, 150f - i * 18f, Sun.Faded(0.06f));
         canvas.FillCircle(sun, 62f, Sun);
@@ -86,8 +125,15 @@ public sealed class MenuBackdrop : Renderer
             var at = new Vector2(hash % (uint)w, (hash >> 12) % 150u);
             canvas.FillCircle(at, 1.2f, Color.White.Faded(0.35f + 0.25f * MathF.Sin(t * 1.3f + i)));
         }
+    }
 
-        DrawClouds(canvas, w, t);
+    /// <summary>The hills, the temple, the ground and the courtyard, in front of the sun's halo and the clouds.</summary>
+    internal void DrawLand(ICanvas canvas)
+    {
+        var w = UIScreen.Width;
+        var h = UIScreen.Height;
+        var t = Time.unscaledTime;
+        var horizon = h * 0.62f;
         Hills(canvas, w, horizon - 40f, 120f, 0.004f, 0f, HillFar);
         DrawTemple(canvas, w, horizon, t);
         Hills(canvas, w, horizon + 10f, 90f, 0.007f, 1.7f, HillMid);
@@ -110,22 +156,6 @@ public sealed class MenuBackdrop : Renderer
         {
             var lift = height * (0.55f + 0.45f * MathF.Sin(x * frequency + phase)) * (0.8f + 0.2f * MathF.Sin(x * frequency * 3.1f + phase));
             canvas.FillEllipse(new Vector2(x, baseY), 70f, lift, color);
-        }
-    }
-
-    private static void DrawClouds(ICanvas canvas, float w, float t)
-    {
-        for (var i = 0; i < 5; i++)
-        {
-            var speed = 6f + i * 2.5f;
-            var span = w + 400f;
-            var x = (i * 331f + t * speed) % span - 200f;
-            var y = 120f + i * 46f;
-            var size = 1f - i * 0.1f;
-            var color = Cloud.Faded(0.22f + i * 0.05f);
-            canvas.FillEllipse(new Vector2(x, y), 110f * size, 18f * size, color);
-            canvas.FillEllipse(new Vector2(x + 50f * size, y - 12f * size), 60f * size, 16f * size, color);
-            canvas.FillEllipse(new Vector2(x - 60f * size, y - 6f * size), 50f * size, 12f * size, color);
         }
     }
 

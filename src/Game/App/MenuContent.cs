@@ -10,17 +10,33 @@ public static class MenuContent
 {
     public static void Register()
     {
-        Fill(MenuDialog.CharacterSelected, SelectedFighterPanel.Build);
-        Fill(MenuDialog.CharacterList, FighterListPanel.Build);
+        Fill(MenuDialog.CharacterSelected, Progression.FighterPanelsView.FillSelected);
+        Fill(MenuDialog.CharacterList, Progression.FighterPanelsView.FillList);
+        Fill(MenuDialog.CharacterShop, Progression.FighterShopView.FillShop);
+        Fill(MenuDialog.CharacterInfo, Progression.FighterStatusView.FillInfo);
         Fill(MenuDialog.Setting, SettingPanel.Build);
         Fill(MenuDialog.Credit, CreditPanel.Build);
         Fill(MenuDialog.StageSelect, StagePadView.FillStageSelect);
         Fill(MenuDialog.StageInfo, StageInfoView.Fill);
         Fill(MenuDialog.Inventory, Progression.EquipmentView.FillInventory);
         Fill(MenuDialog.EquipmentInfo, Progression.EquipmentView.FillInfo);
-        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, StagePadView.SetupModeButton);
-        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, StagePadView.SetupModeButton);
-        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, StagePadView.SetupModeButton);
+        Fill(MenuDialog.ConsumableInfo, Progression.ConsumableView.FillInfo);
+        Fill(MenuDialog.CharacterBase, Progression.CharacterBasePage.Build);
+        Fill(MenuDialog.Shop, Progression.ShopPage.Build);
+        Fill(MenuDialog.SkillInfo, Progression.SkillInfo.Build);
+        Fill(MenuDialog.DailyReward, DailyRewardView.Fill);
+        Fill(MenuDialog.Achievement, AchievementView.Fill);
+        Fill(MenuDialog.ActionReward, ActionRewardView.Fill);
+        // The timed battles' buttons: their stage pad, and the badge that lights when the battle opens.
+        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, TimedModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, TimedModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, TimedModeButton);
+    }
+
+    private static void TimedModeButton(MenuModeButton button)
+    {
+        StagePadView.SetupModeButton(button);
+        StageAlert.Attach(button);
     }
 
     private static void Fill(MenuDialog dialog, Action<MenuDialogFrame> build)

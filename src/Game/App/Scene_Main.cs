@@ -219,7 +219,7 @@ public sealed partial class Scene_Main : Scene
         AddEventListener(SceneEvent.UpdateSkill, OnUpgradeSkill);
 
         // The daily reward greets the player when one is due (once its screen exists); otherwise the main screen.
-        if (dailyRewardDialog is not null && MenuDialogs.IsRegistered(MenuDialog.DailyReward) && PlayerProfile.IsTimerReady(PlayerProfile.DailyRewardTimerKey))
+        if (dailyRewardDialog is not null && MenuDialogs.IsRegistered(MenuDialog.DailyReward) && PlayerProfile.IsTimerReady(DailyRewardSettings.TimerKey))
         {
             dailyRewardDialog.gameObject.SetActive(true);
             Invoke(nameof(ShowDailyReward), ArrivalDelay);

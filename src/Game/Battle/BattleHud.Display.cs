@@ -28,7 +28,7 @@ public static partial class BattleHud
         panel.healthBar = PlayerPlate(status);
         panel.staminaBar = Bar(status, "SP", new Vector2(134f, 72f), new Vector2(300f, 14f), SpColor, SpTrail, 0f, 14);
         UIFactory.Sprite(panel.staminaBar.transform, "icon_status_spirit", new Vector2(-14f, 7f), new Vector2(22f, 22f), order: 16, name: "SP icon");
-        panel.staminaBar.animation = Grow(panel.staminaBar.gameObject);
+        panel.staminaBar.animation = SceneKit.Grow(panel.staminaBar.gameObject);
         panel.bossHealthBar = BossBar(status);
         panel.timePanel = Clock(status);
         panel.infoPanel = Line(status, "Info", new Vector2(640f, 130f), 320f);
@@ -40,7 +40,7 @@ public static partial class BattleHud
         PauseButton(display, panel);
 
         var middle = UIFactory.Node(display, "Middle", new Vector2(640f, 300f));
-        Grow(middle, 0.3f, 0.2f);
+        SceneKit.Grow(middle, 0.3f, 0.2f);
         var messages = UIFactory.Node(middle.transform, "Messages", Vector2.Zero).transform;
         panel.noticePanel = Notice(messages);
         panel.comboPanel = Combo(messages);
@@ -65,7 +65,7 @@ public static partial class BattleHud
         bar.progressText = UIFactory.Text(root.transform, "", new Vector2(barX + size.X - 10f, 27f), 19f, Color.White, TextAnchor.MiddleRight, order: 15, name: "HP number");
         bar.progressText.outlineColor = GameSprites.Ink;
         bar.SetValue(1f, immediate: true);
-        bar.animation = Grow(root);
+        bar.animation = SceneKit.Grow(root);
         return bar;
     }
 
@@ -90,7 +90,7 @@ public static partial class BattleHud
         }
         bar.progressText = UIFactory.Text(root.transform, "", at + size / 2f, 18f, Color.White, order: 24, name: "HP number");
         bar.progressText.outlineColor = GameSprites.Ink;
-        bar.animation = Grow(root);
+        bar.animation = SceneKit.Grow(root);
         return bar;
     }
 
@@ -100,7 +100,7 @@ public static partial class BattleHud
         var panel = pill.gameObject.AddComponent<TextPanel>();
         panel.mainText = UIFactory.Text(pill.transform, "", new Vector2(0f, -1f), 32f, Color.White, order: 11, name: "Time");
         panel.mainText.outlineColor = GameSprites.Ink;
-        panel.animation = Grow(pill.gameObject);
+        panel.animation = SceneKit.Grow(pill.gameObject);
         return panel;
     }
 
@@ -112,7 +112,7 @@ public static partial class BattleHud
         panel.titleText.outlineColor = GameSprites.Ink;
         panel.mainText = UIFactory.Text(node.transform, "", new Vector2(0f, 22f), 16f, MenuStyle.BodyColor, maxWidth: 420f, order: 11, name: "Level line");
         panel.mainText.outlineColor = GameSprites.Ink;
-        panel.animation = Grow(node);
+        panel.animation = SceneKit.Grow(node);
         return panel;
     }
 
@@ -121,7 +121,7 @@ public static partial class BattleHud
         var pill = UIFactory.Sprite(parent, "panel-dark", at, new Vector2(width, 36f), order: 10, name: name);
         var panel = pill.gameObject.AddComponent<TextPanel>();
         panel.mainText = UIFactory.Text(pill.transform, "", Vector2.Zero, 20f, MenuStyle.BodyColor, maxWidth: width - 20f, order: 11, name: name + " text");
-        panel.animation = Grow(pill.gameObject);
+        panel.animation = SceneKit.Grow(pill.gameObject);
         return panel;
     }
 
@@ -132,7 +132,7 @@ public static partial class BattleHud
         panel.icon = UIFactory.Sprite(pill.transform, icon, new Vector2(-40f, 0f), new Vector2(30f, 30f), order: 11, name: "Icon");
         panel.mainText = UIFactory.Text(pill.transform, "0", new Vector2(48f, 0f), 21f, colour, TextAnchor.MiddleRight, 76f, order: 11, name: "Amount");
         panel.mainText.outlineColor = GameSprites.Ink;
-        panel.animation = Grow(pill.gameObject);
+        panel.animation = SceneKit.Grow(pill.gameObject);
         return panel;
     }
 
@@ -155,7 +155,7 @@ public static partial class BattleHud
         panel.mainText = UIFactory.Text(node.transform, "", new Vector2(0f, 56f), 28f, MenuStyle.TitleColor, maxWidth: 600f, order: 31, name: "Notice text");
         panel.mainText.outlineColor = GameSprites.Ink;
         panel.mainText.outlineWidth = 3f;
-        panel.animation = Grow(node);
+        panel.animation = SceneKit.Grow(node);
         return panel;
     }
 
@@ -171,7 +171,7 @@ public static partial class BattleHud
         panel.mainText.outlineWidth = 3f;
         panel.titleText = UIFactory.Text(node.transform, "COMBO", new Vector2(0f, 30f), 20f, Color.White, order: 31, name: "Combo label");
         panel.titleText.outlineColor = GameSprites.Ink;
-        var anim = Grow(node, 0.2f, 0.15f);
+        var anim = SceneKit.Grow(node, 0.2f, 0.15f);
         SceneKit.Pulse(anim, 0.06f, 0.7f);
         panel.animation = anim;
         return panel;

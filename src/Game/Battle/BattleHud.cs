@@ -125,6 +125,37 @@ public static partial class BattleHud
         return panel;
     }
 
+    /// <summary>Width of the small HP bar over a fighter's head, in world units.</summary>
+    public const float MiniBarWidth = 78f;
+
+    /// <summary>
+    /// The small HP bar over a fighter's head (<see cref="Character.miniBarPanel"/>), drawn in the world under the
+    /// fighter's own object, <paramref name="height"/> above its feet; red for an enemy, green for an ally. It starts
+    /// off: the fighter shows it when it takes it.
+    /// </summary>
+    public static AutoBarPanel MiniBar(Transform fighter, float height, bool enemy)
+    {
+        var root = UIFactory.Node(fighter, "Mini bar", new Vector2(0f, height + 26f));
+        var bar = root.AddComponent<AutoBarPanel>();
+        var size = new Vector2(MiniBarWidth, 10f);
+        var main = enemy ? new Color(226, 60, 60) : HpColor;
+        bar.subBar = WorldBar(root.transform, "Sub", size, "bar-back", HpTrail, 0);
+        bar.mainBar = WorldBar(root.transform, "Main", size, "", main, 1);
+        bar.SetValue(1f, immediate: true);
+        root.SetActive(false);
+        return bar;
+    }
+
+    private static UIProgressBar WorldBar(Transform parent, string name, Vector2 size, string back, Color fill, int order)
+    {
+        var bar = UIFactory.Bar(parent, Vector2.Zero, size, back, "bar-fill", fill, order: order, name: name);
+        bar.space = RenderSpace.World;
+        // Over the fighters and their effects, under the damage numbers.
+        bar.sortingLayer = UILayers.UI;
+        bar.sortingOrder = -20 + order;
+        return bar;
+    }
+
     /// <summary>The small dark badge naming a key ("J", "Esc"); nothing for an empty label.</summary>
     public static UISprite? KeyBadge(Transform parent, string label, Vector2 at, int order, string? layer = null)
     {
@@ -146,21 +177,6 @@ public static partial class BattleHud
         var anim = SceneKit.Slide(go, MoveFromKind.From_SpecificPosition, MoveToKind.To_SpecificPosition, inTime, outTime);
         anim.m_MoveIn.Position = go.transform.localPosition + offset;
         anim.m_MoveOut.Position = anim.m_MoveIn.Position;
-        return anim;
-    }
-
-    // Grows from nothing and shrinks back, touching no alpha (the display fades nothing of its own).
-    private static GEAnim Grow(GameObject go, float inTime = 0.25f, float outTime = 0.18f)
-    {
-        var anim = go.AddComponent<GEAnim>();
-        anim.m_ScaleIn.Enable = true;
-        anim.m_ScaleIn.ScaleBegin = Vector2.Zero;
-        anim.m_ScaleIn.EaseType = EaseKind.OutBack;
-        anim.m_ScaleIn.Time = inTime;
-        anim.m_ScaleOut.Enable = true;
-        anim.m_ScaleOut.ScaleEnd = Vector2.Zero;
-        anim.m_ScaleOut.EaseType = EaseKind.InBack;
-        anim.m_ScaleOut.Time = outTime;
         return anim;
     }
 }

@@ -27,7 +27,8 @@ public sealed class HudPreviewDirector : Component
     public Panel? panel;
     public Character? player;
     public Character? boss;
-    public Transform? follow;
+    public Transform? camera;
+    public Transform? scroll;
 
     /// <summary>The tour runs (no key or click yet).</summary>
     public bool touring = true;
@@ -40,7 +41,9 @@ public sealed class HudPreviewDirector : Component
     protected override void Start()
     {
         Level.state = LevelState.Playing;
-        RewardedVideo.Initialize();
+        PlayerProfile.gameMode = GameMode.StoryMode;
+        if (!RewardedVideo.isInitialized)
+            RewardedVideo.Initialize();
         if (boss is not null)
         {
             boss.panelMode = PanelMode.Boss;
@@ -81,10 +84,12 @@ public sealed class HudPreviewDirector : Component
 
     protected override void LateUpdate()
     {
-        if (follow is null || player is null)
+        if (camera is null || player is null)
             return;
         var x = Math.Clamp(player.transform.position.X, -HudPreview.HalfWidth + 640f, HudPreview.HalfWidth - 640f);
-        follow.position = new Vector2(x, HudPreview.CameraHeight);
+        camera.position = new Vector2(x, Level.LookHeight);
+        if (scroll is not null)
+            scroll.position = camera.position;
     }
 
     private static bool Touched()
@@ -141,13 +146,9 @@ public sealed class HudPreviewDirector : Component
                 Panel.ShowStartDialog();
             }),
             (14f, Panel.HideStartDialog),
-            (15f, Panel.ShowCompleteDialog),
+            (15f, () => Result(LevelState.Complete, 8250, Panel.ShowCompleteDialog)),
             (18.5f, Panel.HideFailDialog),
-            (19.5f, () =>
-            {
-                Panel.ShowFailDialog();
-                panel?.failDialog?.GetComponent<BattleDialogFrame>()?.rebornButton?.SetActive(true);
-            }),
+            (19.5f, () => Result(LevelState.Failed, 0, Panel.ShowFailDialog)),
             (23f, () =>
             {
                 Panel.HideFailDialog();
@@ -156,6 +157,17 @@ public sealed class HudPreviewDirector : Component
                 Panel.GetUltimateControl()?.SetState(ControllerState.Ready, true);
             }),
         ];
+
+    // A result dialog fills itself from the level's figures as it opens; the battle itself goes on behind it.
+    private static void Result(LevelState end, int score, Action show)
+    {
+        Level.score = score;
+        Level.levelTime = 83.4f;
+        Level.allowReborn = true;
+        Level.state = end;
+        show();
+        Level.state = LevelState.Playing;
+    }
 
     private static void ShowCombo()
     {

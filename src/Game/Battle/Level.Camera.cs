@@ -8,7 +8,7 @@ namespace Game.Battle;
 public partial class Level
 {
     /// <summary>How far above the followed height the camera looks, so the floor sits low on the screen.</summary>
-    public const float LookHeight = 280f;
+    public const float LookHeight = 180f;
 
     /// <summary>World units across the screen.</summary>
     public float viewWidth = Engine.Graphics.VirtualScreen.Width;

@@ -35,6 +35,9 @@ public static class TableLimits
     /// <summary>Fighters one summon creates.</summary>
     public const int Summons = 20;
 
+    /// <summary>Day cards of the daily reward (maxDay): a year of cards.</summary>
+    public const int DailyRewardDays = 366;
+
     /// <summary>Seconds a timed feature stays closed (tournament, special stage and action-reward cooldowns): ten years.</summary>
     public const float CooldownSeconds = 3650f * 24 * 60 * 60;
 

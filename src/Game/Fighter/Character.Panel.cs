@@ -195,6 +195,27 @@ public sealed partial class Character
         if (hp == _panelHp)
             return;
         _panelHp = hp;
-        bar.SetText(hp.ToString("n0", CultureInfo.CurrentCulture));
+        bar.SetText(HpText(hp));
+    }
+
+    // HP texts made so far in the current culture, by value: a battle writes each number once, not once per hit.
+    private static readonly Dictionary<int, string> HpTexts = new();
+    private static CultureInfo? _hpCulture;
+    private const int MaxHpTexts = 4096;
+
+    private static string HpText(int value)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        if (!ReferenceEquals(culture, _hpCulture))
+        {
+            HpTexts.Clear();
+            _hpCulture = culture;
+        }
+        if (HpTexts.TryGetValue(value, out var text))
+            return text;
+        text = value.ToString("n0", culture);
+        if (HpTexts.Count < MaxHpTexts)
+            HpTexts[value] = text;
+        return text;
     }
 }

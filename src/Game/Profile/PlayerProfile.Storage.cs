@@ -244,20 +244,29 @@ public static partial class PlayerProfile
     public static void LoadActions()
     {
         for (var r = 0; r < actionData.Count; r++)
+        {
             actionData[r].isComplete = GetFlag(ProfileKeys.ActionRewardComplete(r), false);
+            actionData[r].isOwed = GetFlag(ProfileKeys.ActionRewardOwed(r), false);
+        }
     }
 
     public static void ResetActions()
     {
         for (var r = 0; r < ActionRewardCount; r++)
+        {
             SetFlag(ProfileKeys.ActionRewardComplete(r), false);
+            SetFlag(ProfileKeys.ActionRewardOwed(r), false);
+        }
         Preferences.Flush();
     }
 
     public static void SaveActions()
     {
         for (var r = 0; r < actionData.Count; r++)
+        {
             SetFlag(ProfileKeys.ActionRewardComplete(r), actionData[r].isComplete);
+            SetFlag(ProfileKeys.ActionRewardOwed(r), actionData[r].isOwed);
+        }
         Preferences.Flush();
     }
 

@@ -7,7 +7,7 @@ namespace Game.Profile;
 // Timed availability: one date per feature, the earliest time it opens again.
 public static partial class PlayerProfile
 {
-    /// <summary>The key under which the first daily-reward timer is written; the daily reward table's default key.</summary>
+    /// <summary>The daily reward table's default timer key; the table's own key (<see cref="DailyRewardSettings.TimerKey"/>) is the one used.</summary>
     public const string DailyRewardTimerKey = "DailyReward";
 
     /// <summary>
@@ -68,7 +68,7 @@ public static partial class PlayerProfile
     /// <summary>Writes the first timers of a new profile: daily reward and daily battle open at once, the rest by their rule.</summary>
     public static void ResetTimers()
     {
-        SetTimer(DailyRewardTimerKey, TrustedClock.Current.Now);
+        SetTimer(DailyRewardSettings.TimerKey, TrustedClock.Current.Now);
         SetTimer(LevelSettings.DailyBattleTimerKey, TrustedClock.Current.Now);
         ResetLimitedTimer(LevelSettings.TournamentTimerKey, LevelSettings.TournamentLimitType,
             LevelSettings.TournamentCooldownDuration, LevelSettings.TournamentOpenDay);

@@ -56,6 +56,8 @@ internal static class ProfileKeys
     public static string AchievementLevel(int a) => Invariant($"QB_Achievement{a}_Level");
     public static string ActionRewardComplete(int r) => Invariant($"QB_ActionReward{r}_Complete");
 
+    public static string ActionRewardOwed(int r) => Invariant($"QB_ActionReward{r}_Owed");
+
     public static string ScoreStory(int i, int j) => Invariant($"QB_Score_Story_Stage{i}_SubStage{j}");
     public static string ScoreChallenge(int i, int j) => Invariant($"QB_Score_Challenge_Stage{i}_SubStage{j}");
     public static string ScoreSpecial(int p) => Invariant($"QB_Score_Special_Stage{p}");

@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using Engine.Objects;
-using Engine.UI;
 using Game.Battle;
 using Game.Data;
 using Game.Fighter;
@@ -161,23 +159,24 @@ public sealed class HudBindingTests : IDisposable
     }
 
     [Fact]
-    public void A_fighters_own_small_bar_shows_while_it_lives_and_follows_its_hp()
+    public void An_enemy_carries_its_own_small_bar_over_its_head_while_it_lives()
     {
         var fighter = HudWorld.Spawn("Enemy_03_G01", 200f);
-        var barObject = UIFactory.Node(fighter.transform, "Mini bar", new Vector2(0f, 200f));
-        var mini = BattleHud.Bar(barObject.transform, "Bar", Vector2.Zero, new Vector2(80f, 8f), BattleHud.HpColor, BattleHud.HpTrail, 0f, 1);
-        fighter.miniBarPanel = mini;
-        mini.gameObject.SetActive(false);
-
-        fighter.SwitchPanelMode(PanelMode.Mini);
+        var mini = fighter.miniBarPanel!;
+        Assert.True(fighter.isUseMiniPanel);
         Assert.True(mini.gameObject.activeSelf);
+        Assert.True(mini.transform.position.Y > fighter.transform.position.Y + 100f);
+
         fighter.hp = fighter.maxHp / 4;
-        UiWorld.Frames(1);
+        // The trail follows after half a second at a quarter of the bar a second.
+        UiWorld.Seconds(4f);
         Assert.Equal(0.25f, mini.value, 2);
+        Assert.Equal(0.25f, mini.subBar!.value, 2);
 
         fighter.resetPanel();
         Assert.False(mini.gameObject.activeSelf);
         Assert.False(fighter.isUseMiniPanel);
+        Assert.Null(HudWorld.Spawn("Boss_06_G03", 400f).miniBarPanel);
     }
 
     [Fact]
@@ -211,6 +210,44 @@ public sealed class HudBindingTests : IDisposable
         Assert.True(Panel.GetHealthBar()!.isShown);
         UiWorld.Frames(1);
         Assert.Equal(ControllerState.Ready, Panel.GetAttackControl()!.state);
+    }
+
+    [Fact]
+    public void A_bound_fighter_walking_on_the_stick_and_a_boss_and_an_enemy_on_their_bars_allocate_nothing_a_frame()
+    {
+        var fighter = _world.Player();
+        var boss = HudWorld.Spawn("Boss_06_G03", 600f);
+        boss.SwitchPanelMode(PanelMode.Boss);
+        var enemy = HudWorld.Spawn("Enemy_03_G01", -600f);
+        var d = Engine.Input.KeySet.Of(Engine.Input.Key.D);
+        var a = Engine.Input.KeySet.Of(Engine.Input.Key.A);
+
+        // The stick held one way then the other, the HP of each changing, the bars trailing behind.
+        void Round(int i)
+        {
+            var held = i % 60 < 30 ? d : a;
+            UiWorld.Keys(i % 30 == 0 ? held : default, held);
+            if (i % 20 == 0)
+            {
+                fighter.hp -= 1;
+                boss.hp -= 1;
+                enemy.hp -= 1;
+            }
+        }
+
+        // A first round writes each HP number once; the second writes the same numbers again.
+        for (var i = 0; i < 240; i++)
+            Round(i);
+        fighter.hp += 12;
+        boss.hp += 12;
+        enemy.hp += 12;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 240; i++)
+            Round(i);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(fighter.isForward || fighter.isBackward);
+        Assert.Equal(0, allocated);
     }
 
     [Fact]

@@ -184,6 +184,7 @@ public sealed class HudDialogTests : IDisposable
         Assert.False(RewardedVideo.isShowing);
         UiWorld.Seconds(1.5f);
 
+        Assert.Equal(revived ? 1 : 0, _world.Level.reborn);
         Assert.Equal(!revived, Hud.failDialog.gameObject.activeSelf);
         Assert.Equal(!revived, Hud.frame!.gameObject.activeSelf);
         if (!revived)

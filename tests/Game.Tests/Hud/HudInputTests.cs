@@ -154,6 +154,62 @@ public sealed class HudInputTests : IDisposable
         Assert.Equal(0f, _world.Hud.guardHoldTime);
     }
 
+    [Fact]
+    public void The_back_key_pauses_the_battle_and_resumes_it()
+    {
+        var fighter = _world.Player();
+
+        UiDriver.Back();
+        Assert.Equal(LevelState.Paused, Level.state);
+        Assert.Equal(0f, Engine.Timing.Time.timeScale);
+        Assert.True(fighter.isLock);
+        UiWorld.Seconds(0.5f);
+        Assert.True(_world.Hud.pauseDialog!.gameObject.activeSelf);
+        Assert.False(UiDriver.Tap("Control/Attack"));
+
+        UiDriver.Back();
+        Assert.Equal(LevelState.Playing, Level.state);
+        Assert.Equal(1f, Engine.Timing.Time.timeScale);
+        Assert.False(fighter.isLock);
+        UiWorld.Seconds(1f);
+        Assert.False(_world.Hud.pauseDialog.gameObject.activeSelf);
+        Assert.True(UiDriver.Tap("Control/Attack"));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_until_the_fighter_binds_the_hud()
+    {
+        Level.state = LevelState.Ready;
+
+        UiDriver.Back();
+
+        Assert.Equal(LevelState.Ready, Level.state);
+    }
+
+    [Fact]
+    public void Walking_when_the_battle_is_paused_does_not_go_on_after_it_resumes()
+    {
+        var fighter = _world.Player();
+        var d = KeySet.Of(Key.D);
+        UiWorld.Keys(d, d);
+        for (var i = 0; i < 5; i++)
+            UiWorld.Keys(default, d);
+        Assert.True(fighter.isForward);
+
+        // Escape while walking: the fighter is locked before the stick lets go, so it refuses the stop.
+        var escape = KeySet.Of(Key.Escape);
+        UiWorld.Keys(escape, d.With(Key.Escape), back: true);
+        UiWorld.Keys(default, default);
+        UiWorld.Seconds(0.5f);
+        UiDriver.Back();
+        UiWorld.Seconds(1f);
+
+        Assert.False(fighter.isForward);
+        var x = fighter.transform.position.X;
+        UiWorld.Seconds(0.5f);
+        Assert.Equal(x, fighter.transform.position.X, 1);
+    }
+
     public static TheoryData<string, Key> Keys => new()
     {
         { "Attack", Key.J },

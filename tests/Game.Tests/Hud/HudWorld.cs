@@ -16,7 +16,7 @@ namespace Game.Tests.Hud;
 /// <summary>
 /// The battle HUD in a fresh engine with the shipped tables and a loaded profile: the fighter templates, a pool, a
 /// floor with its top at y 0, the HUD built by <see cref="BattleHud.Build"/>, and a sleeping level whose player is
-/// set by <see cref="Player"/> (it runs no battle of its own). Logs are captured. Frames run through
+/// set by <see cref="Player"/> (it runs no battle of its own; its state button works). Logs are captured. Frames run through
 /// <see cref="UiWorld"/>, one physics step each.
 /// </summary>
 internal sealed class HudWorld : IDisposable
@@ -40,7 +40,7 @@ internal sealed class HudWorld : IDisposable
         Hud = BattleHud.Build(_ui.Camera);
         var levelObject = new GameObject("Level");
         levelObject.SetActive(false);
-        Level = levelObject.AddComponent<Level>();
+        Level = levelObject.AddComponent<HudLevel>();
         Game.Battle.Level.instance = Level;
     }
 
@@ -48,7 +48,7 @@ internal sealed class HudWorld : IDisposable
 
     public Panel Hud { get; }
 
-    public Level Level { get; }
+    public HudLevel Level { get; }
 
     public List<string> Sounds => _ui.Sounds;
 
@@ -92,6 +92,14 @@ internal sealed class HudWorld : IDisposable
         for (var i = 1; i < frames; i++)
             UiWorld.Keys(default, keys);
         UiWorld.Keys(default, default);
+    }
+
+    /// <summary>A level that only counts the revives it is told of.</summary>
+    internal sealed class HudLevel : Level
+    {
+        public int reborn;
+
+        public override void OnReborn() => reborn++;
     }
 
     public void Dispose()

@@ -174,6 +174,8 @@ public sealed class MainMenuDialogTests : IDisposable
             frame.opened += () => heard.Add("opened");
             frame.closed += () => heard.Add("closed");
         });
+        // Every page has its screen now: the placeholder is what a page shows until its screen is built.
+        MenuDialogs.Register(MenuDialog.Achievement, MenuPlaceholder.Build);
         var menu = MenuWorld.OpenMenu();
 
         Assert.NotNull(filled);
@@ -188,11 +190,11 @@ public sealed class MainMenuDialogTests : IDisposable
         UiDriver.Press("EquipmentInfo popup/Close");
         Assert.Equal(["opened", "closed"], heard);
 
-        menu.ShowShop();
+        menu.ShowAchievement();
         MenuWorld.Settle(menu);
-        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Shop page/Heading"));
-        UiDriver.Press("Shop page/BACK");
-        Assert.False(menu.isShopOpen);
+        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Achievement page/Heading"));
+        UiDriver.Press("Achievement page/BACK");
+        Assert.False(menu.isAchievementOpen);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Engine.Objects;
 using Engine.Platform;
+using Engine.Storage;
+using Game.Data;
 using Game.App;
 using Game.Profile;
 using Game.Tests.UI;
@@ -26,14 +28,22 @@ internal sealed class MenuWorld : IDisposable
 
     public RecordingOpener Opener { get; } = new();
 
+    /// <summary>The UI sounds played, in order.</summary>
+    public List<string> Sounds => _ui.Sounds;
+
     /// <summary>Adds an empty level scene for the mode, as the battle issue will.</summary>
     public static void AddLevel(GameMode mode) => SceneManager.Register(GameScenes.LevelScene(mode), _ => new GameObject("Level"));
 
-    /// <summary>Opens the main menu on a loaded profile and waits until its main screen has come in.</summary>
-    public static Scene_Main OpenMenu()
+    /// <summary>
+    /// Opens the main menu on a loaded profile and waits until its main screen has come in. Today's daily gift counts
+    /// as taken unless <paramref name="giftDue"/>: a due gift opens in place of the main screen.
+    /// </summary>
+    public static Scene_Main OpenMenu(bool giftDue = false)
     {
         if (!PlayerProfile.isLoaded)
             PlayerProfile.Load();
+        if (!giftDue && PlayerProfile.IsTimerReady(DailyRewardSettings.TimerKey))
+            PlayerProfile.SetTimer(DailyRewardSettings.TimerKey, DailyRewardItem.NextClaimTime(TrustedClock.Current.Now));
         SceneManager.LoadScene(GameScenes.MainMenu);
         UiDriver.WaitForScene(GameScenes.MainMenu);
         var menu = Scene_Main.Instance!;
