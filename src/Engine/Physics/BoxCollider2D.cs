@@ -59,7 +59,7 @@ public sealed class BoxCollider2D : Collider2D
         return true;
     }
 
-    private protected override Shape CreateShape() => new PolygonShape(Corners(), 0f);
+    private protected override Shape CreateShape() => new PolygonShape(Corners(), ShapeDensity);
 
     private protected override void ApplyShape(Shape shape) => ((PolygonShape)shape).Vertices = Corners();
 

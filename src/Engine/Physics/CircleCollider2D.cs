@@ -44,7 +44,7 @@ public sealed class CircleCollider2D : Collider2D
         return true;
     }
 
-    private protected override Shape CreateShape() => new CircleShape(_builtRadius, 0f) { Position = _center };
+    private protected override Shape CreateShape() => new CircleShape(_builtRadius, ShapeDensity) { Position = _center };
 
     private protected override void ApplyShape(Shape shape)
     {

@@ -29,6 +29,14 @@ public abstract class Collider2D : Component
     /// <summary>Smallest size a shape is built with, in pixels, so a zero size can't break the solver.</summary>
     private protected const float MinimumSize = 0.5f;
 
+    /// <summary>
+    /// Density shapes are built with. Aether only works out a shape's centroid when it has a density, and its box-on-box
+    /// test starts its search for the touching face from the line between the two centroids: with none it takes the
+    /// body's origin, so a box whose edge runs through its origin met the other side's far face and fell through.
+    /// Bodies keep a mass of 1 whatever their shapes (see <see cref="Rigidbody2D"/>).
+    /// </summary>
+    private protected const float ShapeDensity = 1f;
+
     private const float Tolerance = 1e-3f;
 
     private bool _isTrigger;
@@ -215,7 +223,10 @@ public abstract class Collider2D : Component
     {
         SetLive(false);
         if (Fixture is not null && _host is not null && ReferenceEquals(_host.World, PhysicsWorld.World))
+        {
             _host.Remove(Fixture);
+            _rigidbody?.KeepUnitMass();
+        }
         // A fixture on a body outside the world can't be taken off it: it stays there, filtered out and disowned.
         Fixture = null;
         _staticBody = null;
@@ -231,6 +242,7 @@ public abstract class Collider2D : Component
             Restitution = _bounciness,
         };
         _host.Add(fixture);
+        _rigidbody?.KeepUnitMass();
         Fixture = fixture;
         ApplyFilter();
     }

@@ -15,8 +15,9 @@ namespace Engine.Physics;
 /// Contacts need at least one dynamic body: two kinematic bodies, or a kinematic body and a collider without a body,
 /// never touch, triggers included. Shots and pickups that must hit fighters are dynamic bodies with
 /// <see cref="gravityScale"/> 0, or use <see cref="Physics2D.OverlapCircle"/>.
-/// There is no continuous collision: a body moves up to a step's travel at once (30 px at 1500 px/s), so floors
-/// and walls should be thicker than that.
+/// There is no continuous collision: a body moves a whole step's travel at once (40 px at 2000 px/s), and a floor or
+/// wall stops it only while that travel is under half of the body's size along its motion plus the floor's thickness.
+/// Every dynamic body weighs 1, whatever the size of its colliders.
 /// </remarks>
 public sealed class Rigidbody2D : Component
 {
@@ -57,7 +58,10 @@ public sealed class Rigidbody2D : Component
                 return;
             _bodyType = value;
             if (InWorld)
+            {
                 Body.BodyType = ToAether(value);
+                KeepUnitMass();
+            }
         }
     }
 
@@ -120,6 +124,20 @@ public sealed class Rigidbody2D : Component
     internal bool InWorld => WorldIndex >= 0;
 
     internal bool Follows => followParent && _bodyType == RigidbodyType2D.Kinematic;
+
+    /// <summary>
+    /// Gives a dynamic body mass 1 centred on its origin again. Aether sums a mass from the shapes' density whenever
+    /// a shape is added or removed or the body type changes; bodies here weigh 1 whatever their size.
+    /// </summary>
+    internal void KeepUnitMass()
+    {
+        if (Body.BodyType != BodyType.Dynamic)
+            return;
+        if (Body.Mass != 1f)
+            Body.Mass = 1f;
+        if (Body.LocalCenter != default)
+            Body.LocalCenter = default;
+    }
 
     /// <summary>A push over the next physics step on mass 1: the velocity changes by force × step (px/s).</summary>
     public void AddForce(Vector2 force) => _force += force;
@@ -232,6 +250,7 @@ public sealed class Rigidbody2D : Component
         RestoreDrawnPose();
         PhysicsWorld.AddBody(this);
         Body.BodyType = ToAether(_bodyType);
+        KeepUnitMass();
         Teleport(transform.position, transform.rotation);
         Body.LinearVelocity = Physics2D.ToMeters(_velocity);
         _velocity = Vector2.Zero;

@@ -56,7 +56,9 @@ public static class GameBootstrap
         Add(Game.Fighter.Art.FighterArtScene.Name, Game.Fighter.Art.FighterArtScene.Build);
         Add(ScenePreview.Name, ScenePreview.Build);
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
+        Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         Add(Sparring.SparringScene.Name, Sparring.SparringScene.Build);
         SceneNames = names;
     }

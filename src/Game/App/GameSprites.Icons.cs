@@ -411,11 +411,7 @@ public static partial class GameSprites
     }
 
     /// <summary>The rarity's colour from the equipment table, opaque (frames, backgrounds and names of that rarity).</summary>
-    public static Color RarityColor(Rarity rarity)
-    {
-        var rgba = EquipmentSettings.RarityColor(rarity);
-        return new Color(ToByte(rgba.r), ToByte(rgba.g), ToByte(rgba.b));
-    }
+    public static Color RarityColor(Rarity rarity) => ColorOf(EquipmentSettings.RarityColor(rarity)) with { A = 255 };
 
     private static byte ToByte(float v) => (byte)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 

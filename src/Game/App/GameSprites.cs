@@ -50,6 +50,7 @@ public static partial class GameSprites
         _registered = true;
         RegisterUi();
         RegisterSymbols();
+        RegisterStageSymbols();
         RegisterCurrencies();
         RegisterHud();
         RegisterMenu();

@@ -1,16 +1,31 @@
+using Game.Profile;
+
 namespace Game.App;
 
 /// <summary>
 /// The one list of what fills the main menu's dialogs. Each screen adds its line here; dialogs left out show
-/// <see cref="MenuPlaceholder"/>.
+/// <see cref="MenuPlaceholder"/>. A builder registered before the menu is built (a test's probe) is kept.
 /// </summary>
 public static class MenuContent
 {
     public static void Register()
     {
-        MenuDialogs.Register(MenuDialog.CharacterSelected, SelectedFighterPanel.Build);
-        MenuDialogs.Register(MenuDialog.CharacterList, FighterListPanel.Build);
-        MenuDialogs.Register(MenuDialog.Setting, SettingPanel.Build);
-        MenuDialogs.Register(MenuDialog.Credit, CreditPanel.Build);
+        Fill(MenuDialog.CharacterSelected, SelectedFighterPanel.Build);
+        Fill(MenuDialog.CharacterList, FighterListPanel.Build);
+        Fill(MenuDialog.Setting, SettingPanel.Build);
+        Fill(MenuDialog.Credit, CreditPanel.Build);
+        Fill(MenuDialog.StageSelect, StagePadView.FillStageSelect);
+        Fill(MenuDialog.StageInfo, StageInfoView.Fill);
+        Fill(MenuDialog.Inventory, Progression.EquipmentView.FillInventory);
+        Fill(MenuDialog.EquipmentInfo, Progression.EquipmentView.FillInfo);
+        MenuDialogs.RegisterModeButton(GameMode.DailyBattleMode, StagePadView.SetupModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.TournamentMode, StagePadView.SetupModeButton);
+        MenuDialogs.RegisterModeButton(GameMode.SpecialMode, StagePadView.SetupModeButton);
+    }
+
+    private static void Fill(MenuDialog dialog, Action<MenuDialogFrame> build)
+    {
+        if (!MenuDialogs.IsRegistered(dialog))
+            MenuDialogs.Register(dialog, build);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Objects;
 using Engine.UI;
+using Game.Battle;
 
 namespace Game.App;
 
@@ -95,5 +96,67 @@ public static class MenuStyle
         var children = root.transform.childCount;
         for (var i = 0; i < children; i++)
             SetLayer(root.transform.GetChild(i).gameObject, layer);
+    }
+
+    /// <summary>A text with the dark outline that keeps it readable over icons and colour.</summary>
+    public static UIText Outlined(Transform parent, string text, Vector2 at, float size, Color color, int order, string? layer = null,
+        TextAnchor anchor = TextAnchor.MiddleCenter, float maxWidth = 0f, string? name = null)
+    {
+        var label = UIFactory.Text(parent, text, at, size, color, anchor, maxWidth, order, layer, name);
+        label.outlineColor = GameSprites.Ink;
+        return label;
+    }
+
+    /// <summary>A button whose click calls a screen component's handler by name ("OnStart", "OnSelect").</summary>
+    public static UIButton HandlerButton(Transform parent, string sprite, Vector2 center, Vector2 size, string caption, Component target, string method,
+        float fontSize = 24f, int order = 0, string? layer = null, string? name = null)
+    {
+        var button = UIFactory.Button(parent, sprite, center, size, caption, null, fontSize, order, layer, name ?? method);
+        button.handler.target = target;
+        button.handler.method = method;
+        return button;
+    }
+
+    /// <summary>Three empty stars with the lit ones over them (shown by the screen as a score earns them), the middle one raised.</summary>
+    public static GameObject Stars(Transform parent, Vector2 center, float size, float gap, int order, string? layer,
+        out GameObject star1, out GameObject star2, out GameObject star3)
+    {
+        var holder = UIFactory.Node(parent, "Stars", center);
+        var lit = new GameObject[3];
+        for (var i = 0; i < 3; i++)
+        {
+            var at = new Vector2((i - 1) * (size + gap), i == 1 ? -size * 0.18f : 0f);
+            UIFactory.Sprite(holder.transform, "star-empty", at, new Vector2(size, size), order: order, layer: layer, name: $"Empty {i + 1}");
+            lit[i] = UIFactory.Sprite(holder.transform, "star", at, new Vector2(size, size), order: order + 1, layer: layer, name: $"Star {i + 1}").gameObject;
+        }
+        star1 = lit[0];
+        star2 = lit[1];
+        star3 = lit[2];
+        return holder;
+    }
+
+    /// <summary>A row of tabs that shows the content of the selected one; add each tab with <see cref="Tab"/>.</summary>
+    public static TabControl Tabs(Transform parent, string name = "Tabs")
+    {
+        var go = UIFactory.Node(parent, name, Vector2.Zero);
+        var group = go.AddComponent<UIToggleGroup>();
+        var tabs = go.AddComponent<TabControl>();
+        tabs.tabButton = group;
+        group.handler.target = tabs;
+        group.handler.method = nameof(TabControl.TabChange);
+        return tabs;
+    }
+
+    /// <summary>A tab with its caption showing <paramref name="content"/>; the first tab added starts selected.</summary>
+    public static UIToggle Tab(TabControl tabs, string caption, Vector2 center, Vector2 size, GameObject content, int order, string? layer, float fontSize = 22f)
+    {
+        var group = tabs.tabButton!;
+        var first = group.toggles.Count == 0;
+        var toggle = UIFactory.Toggle(tabs.transform, "tab-on", "tab-off", center, size, first, order, layer, "Tab " + caption);
+        UIFactory.Text(toggle.transform, caption, new Vector2(0f, 2f), fontSize, Color.White, maxWidth: size.X - 12f, order: order + 1, layer: layer);
+        group.Add(toggle);
+        tabs.tabContent.Add(content);
+        content.SetActive(first);
+        return toggle;
     }
 }

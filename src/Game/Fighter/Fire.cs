@@ -34,8 +34,8 @@ public sealed class Fire : Component, ITriggerEnter2D
     /// <summary>Hit effects appear this far (in whole units, each axis) around the point they are shown at.</summary>
     public const int HitEffectSpread = 25;
 
-    /// <summary>Damage and message popups rise from this high over the fighter's origin.</summary>
-    public const float PopupHeight = 75f;
+    /// <summary>Damage and message popups rise from this high over the fighter's origin (between its feet): over its head.</summary>
+    public const float PopupHeight = 170f;
 
     /// <summary>A super-critical hit throws this much further, and stuns this long, for the projectile's remaining hits.</summary>
     public const float SuperCriticalKnockback = 250f;
@@ -431,14 +431,19 @@ public sealed class Fire : Component, ITriggerEnter2D
     // ---- Effects, popups, sound ------------------------------------------------------------------------------
 
     /// <summary>
-    /// The hit effect of the last roll (super-critical, critical or plain) near <paramref name="at"/>, under the
-    /// level's effect parent; a super-critical one also shakes the level and buzzes the device.
+    /// The hit effect of the last roll (super-critical, critical or plain) near <paramref name="at"/>, at the height
+    /// the blow flies (a fighter's origin is at its feet), under the level's effect parent; a super-critical one also
+    /// shakes the level and buzzes the device.
     /// </summary>
     public void ShowHitEffect(Transform at)
     {
         var exp = isSuperCritical ? superCriticalExp : isCritical ? criticalExp : hitExp;
         if (exp is not null)
-            NamedSpawn.Pooled(exp, Level.GetEffectParent(), RandomPointNear(at, HitEffectSpread), at.rotation);
+        {
+            var point = RandomPointNear(at, HitEffectSpread);
+            point.Y += transform.position.Y - at.position.Y;
+            NamedSpawn.Pooled(exp, Level.GetEffectParent(), point, at.rotation);
+        }
         if (isSuperCritical)
         {
             Level.Shake(SuperCriticalShakeDuration, SuperCriticalShakeMagnitude);

@@ -36,6 +36,49 @@ public sealed class PhysicsMotionTests : EngineTest
         Assert.Equal(1500f, body.velocity.Y, 0.01f);
     }
 
+    // Shapes carry a density (the solver needs their centroids), yet every body weighs 1: a big box meeting a small
+    // one head-on shares its speed evenly, however the two were put together.
+    [Theory]
+    [InlineData("as built")]
+    [InlineData("collider added in flight")]
+    [InlineData("collider before the body")]
+    [InlineData("kinematic and back")]
+    public void Bodies_weigh_1_whatever_their_size(string how)
+    {
+        var big = how == "collider before the body" ? new GameObject("big") : Box("big", new Vector2(-300f, 500f), gravityScale: 0f, size: new Vector2(400f, 400f)).gameObject;
+        if (how == "collider before the body")
+        {
+            big.transform.position = new Vector2(-300f, 500f);
+            big.AddComponent<BoxCollider2D>().size = new Vector2(400f, 400f);
+            Frames(1);
+            big.AddComponent<Rigidbody2D>().gravityScale = 0f;
+        }
+        var bigBody = big.GetComponent<Rigidbody2D>()!;
+        var small = Box("small", new Vector2(0f, 500f), gravityScale: 0f, size: new Vector2(20f, 20f));
+        Frames(1);
+        if (how == "collider added in flight")
+        {
+            var extra = big.AddComponent<BoxCollider2D>();
+            extra.size = new Vector2(300f, 300f);
+            extra.offset = new Vector2(0f, 100f);
+        }
+        if (how == "kinematic and back")
+        {
+            bigBody.bodyType = RigidbodyType2D.Kinematic;
+            Frames(1);
+            bigBody.bodyType = RigidbodyType2D.Dynamic;
+        }
+        foreach (var collider in new Collider2D[] { big.GetComponent<BoxCollider2D>()!, small.GetComponent<BoxCollider2D>()! })
+            collider.friction = 0f;
+        bigBody.velocity = new Vector2(1000f, 0f);
+
+        Frames(20);
+
+        Assert.Equal(500f, bigBody.velocity.X, 5f);
+        Assert.Equal(500f, small.velocity.X, 5f);
+        Assert.Equal(0f, bigBody.velocity.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]

@@ -99,7 +99,7 @@ public sealed class MainMenuDialogTests : IDisposable
         var menu = Scene_Main.Instance!;
 
         var close = menu.frames[MenuDialog.StageInfo].closeButton!.GetComponent<UIItem>()!.ScreenRect;
-        var back = UiDriver.Get("StageSelect page/BACK").GetComponent<UIItem>()!.ScreenRect;
+        var back = UiDriver.Get("StageSelect page/Tab STORY").GetComponent<UIItem>()!.ScreenRect;
         Assert.Equal(0f, close.Width);
         Assert.True(back.X >= UIScreen.Width, $"the hidden page's button is at {back}");
     }

@@ -18,10 +18,12 @@ internal sealed class UiWorld : IDisposable
     /// <summary>One physics step per frame, so game time and physics steps line up in the checks.</summary>
     public const float Frame = 0.02f;
 
-    private readonly ProfileWorld _profile = new(shippedTables: true);
+    private readonly ProfileWorld _profile;
 
-    public UiWorld()
+    /// <param name="shippedTables">The game's own tables (default), or the small in-memory ones of <see cref="ProfileTables"/>.</param>
+    public UiWorld(bool shippedTables = true)
     {
+        _profile = new ProfileWorld(shippedTables);
         EngineLoop.Reset();
         GEAnimSystem.ResetForTests();
         Scene.ResetForTests();
@@ -33,6 +35,9 @@ internal sealed class UiWorld : IDisposable
     }
 
     public UICamera Camera { get; }
+
+    /// <summary>The profile's store, clock and tables.</summary>
+    public ProfileWorld Profile => _profile;
 
     public List<string> Sounds { get; } = new();
 

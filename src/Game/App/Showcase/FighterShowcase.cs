@@ -28,10 +28,6 @@ public static class FighterShowcase
     // Neighbours' labels alternate between two heights, so a crowd stays readable.
     private const float LabelRowHeight = 64f;
 
-    private static readonly Color NameColor = new(250, 244, 226);
-    private static readonly Color ClipColor = new(196, 210, 236);
-    private static readonly Color Shade = new(10, 8, 16, 150);
-
     // Who stands where and what each does: every style once, one boss, one form change, three clip tours.
     private static readonly (string Template, float X, ShowcaseStep[] Script)[] Cast =
     [
@@ -54,7 +50,8 @@ public static class FighterShowcase
         FighterTemplates.Register();
         Pool.GetInstance();
 
-        ArenaKit.Build(Theme, HalfWidth, ViewWidth, 110f);
+        // The floor's top is world y 0; the walls stand just outside the bounds.
+        PreviewArena.Build(Theme, ViewWidth, HalfWidth);
 
         var stage = new GameObject("Fighters");
         var order = 0;
@@ -71,7 +68,7 @@ public static class FighterShowcase
             // Fighters side by side overlap: later ones draw in front.
             if (fighter.animator?.GetComponent<FighterRenderer>() is { } renderer)
                 renderer.sortingOrder = order++;
-            AddLabel(fighter, actor, order % 2 * LabelRowHeight);
+            PreviewLabels.Over(fighter, () => actor.Doing, order % 2 * LabelRowHeight);
         }
 
         var caption = new GameObject("Caption").AddComponent<CanvasRenderer>();
@@ -81,32 +78,8 @@ public static class FighterShowcase
         {
             const string text = "Fighter showcase: scripted commands, no AI";
             var width = c.MeasureText(text, 24f).X;
-            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, Shade);
-            c.DrawText(text, new Vector2(29f, 21f), 24f, NameColor);
-        };
-    }
-
-    // The fighter's name over its head, and the clip it plays between the two.
-    private static void AddLabel(Character fighter, ShowcaseActor actor, float raise)
-    {
-        var look = fighter.animator?.GetComponent<FighterRenderer>()?.look;
-        var label = new GameObject("Label");
-        label.transform.SetParent(fighter.transform, worldPositionStays: false);
-        var renderer = label.AddComponent<CanvasRenderer>();
-        renderer.sortingLayer = "UI";
-        var title = look is null ? fighter.name : look.Kind == LookKind.Boss ? $"{look.Name} (boss)" : look.Name;
-        var height = (look?.Height ?? 170f) + raise;
-        var feet = fighter.transform;
-        var titleWidth = 0f;
-        renderer.draw = c =>
-        {
-            if (titleWidth <= 0f)
-                titleWidth = c.MeasureText(title, 24f).X;
-            var head = feet.position + new Vector2(0f, height + 14f);
-            var width = MathF.Max(titleWidth, c.MeasureText(actor.Doing, 19f).X);
-            c.FillRoundedRect(new Rect(head.X - width / 2f - 10f, head.Y, width + 20f, 58f), 10f, Shade);
-            c.DrawText(actor.Doing, head + new Vector2(0f, 22f), 19f, ClipColor, TextAlign.Center);
-            c.DrawText(title, head + new Vector2(0f, 52f), 24f, NameColor, TextAlign.Center);
+            c.FillRoundedRect(new Rect(16f, 14f, width + 26f, 38f), 10f, PreviewLabels.Shade);
+            c.DrawText(text, new Vector2(29f, 21f), 24f, PreviewLabels.NameColor);
         };
     }
 }

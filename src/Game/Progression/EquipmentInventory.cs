@@ -1,0 +1,124 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.UI;
+using Game.App;
+using Game.Data;
+using Game.Fighter;
+using Game.Profile;
+
+namespace Game.Progression;
+
+/// <summary>
+/// The list of the pieces nobody wears, filtered by rarity and type, in a grid of <see cref="displayColumn"/>
+/// rows per line inside a vertical scroll area, earliest obtained (or last taken off) first. It rebuilds itself
+/// when it is shown and whenever the equipment changes.
+/// </summary>
+public sealed class EquipmentInventory : Component
+{
+    /// <summary>Children of the content tagged so are decorations and stay when the rows are rebuilt.</summary>
+    public const string FixTag = "Fix";
+
+    public EquipmentInventoryItem? itemPrefab;
+    public UIScrollArea? inventoryArea;
+    public bool displayAllRarity;
+    public Rarity displayRarity = Rarity.Common;
+    public bool displayAllType;
+    public EquipmentType displayType = EquipmentType.Armor;
+    public int displayColumn = 1;
+    public float displayWidth;
+    public float displayHeight;
+    public float displayItemWidth;
+    public float displayItemHeight;
+    public float displayItemSpace = 10f;
+
+    /// <summary>The pieces listed by the last refresh, in their order.</summary>
+    public readonly List<EquipmetInventory> entries = new();
+
+    private static readonly Comparison<EquipmetInventory> ByUpdateTime = CompareByUpdateTime;
+    private Action? _refresh;
+
+    /// <summary>Earlier first; the slot breaks ties so the order never shuffles between refreshes.</summary>
+    public static int CompareByUpdateTime(EquipmetInventory a, EquipmetInventory b)
+    {
+        var byTime = a.updateTime.CompareTo(b.updateTime);
+        return byTime != 0 ? byTime : a.invetoryId.CompareTo(b.invetoryId);
+    }
+
+    protected override void Awake()
+    {
+        _refresh = Refresh;
+        Pool.CreatePool(itemPrefab, 0);
+        if (inventoryArea is null)
+            return;
+        inventoryArea.visibleLength = displayHeight;
+        inventoryArea.scrollAxis = ScrollAxis.YAxis;
+    }
+
+    protected override void OnEnable()
+    {
+        Scene.AddEventListener(SceneEvent.UpdateEquipment, _refresh!);
+        Refresh();
+    }
+
+    protected override void OnDisable() => Scene.RemoveEventListener(SceneEvent.UpdateEquipment, _refresh!);
+
+    /// <summary>Rebuilds the rows from the inventory; the previous rows go back to the pool.</summary>
+    public void Refresh()
+    {
+        var content = inventoryArea?.content;
+        if (content is null)
+            return;
+        var origin = content.position;
+        var startX = displayItemWidth / 2f + displayItemSpace;
+        var cursor = new Vector2(startX, displayItemHeight / 2f + displayItemSpace);
+
+        for (var i = content.childCount - 1; i >= 0; i--)
+        {
+            var child = content.GetChild(i).gameObject;
+            if (!child.CompareTag(FixTag))
+                Pool.Recycle(child);
+        }
+
+        entries.Clear();
+        var slots = PlayerProfile.equipmentData;
+        for (var i = 0; i < slots.Count; i++)
+        {
+            var d = slots[i];
+            if (d.isBlank || d.isEquip)
+                continue;
+            var piece = EquipmentSettings.Get(d.equipmentId);
+            if (!displayAllRarity && piece.rarity != displayRarity)
+                continue;
+            if (!displayAllType && piece.type != displayType)
+                continue;
+            entries.Add(new EquipmetInventory(i, d.updateTime));
+        }
+        entries.Sort(ByUpdateTime);
+
+        var columns = Math.Max(1, displayColumn);
+        var inLine = 0;
+        foreach (var entry in entries)
+        {
+            if (itemPrefab is null)
+                break;
+            var row = Pool.Spawn(itemPrefab, content, origin + cursor, 0f);
+            row.Setup(entry.invetoryId);
+            inLine++;
+            if (inLine < columns)
+            {
+                cursor.X += displayItemWidth + displayItemSpace;
+                continue;
+            }
+            inLine = 0;
+            cursor.X = startX;
+            cursor.Y += displayItemHeight + displayItemSpace;
+        }
+        if (inLine > 0)
+            cursor.Y += displayItemHeight + displayItemSpace;
+        if (inventoryArea is null)
+            return;
+        inventoryArea.contentLength = MathF.Abs(cursor.Y - displayItemHeight / 2f);
+        // A shorter list may leave the old position past its end: put the content back in range.
+        inventoryArea.SetValue(inventoryArea.value, notify: false);
+    }
+}
