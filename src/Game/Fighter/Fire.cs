@@ -462,6 +462,9 @@ public sealed class Fire : Component, ITriggerEnter2D
     private static readonly Dictionary<int, string> DamageTexts = new();
     private const int MaxDamageTexts = 4096;
 
+    /// <summary>Damage texts made so far (each made once).</summary>
+    internal static int DamageTextCount => DamageTexts.Count;
+
     private static string DamageText(int value)
     {
         if (DamageTexts.TryGetValue(value, out var text))
