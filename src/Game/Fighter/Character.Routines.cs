@@ -7,13 +7,19 @@ namespace Game.Fighter;
 // and stuns allocate nothing in a battle. What they do is in Character.Hits.cs; here is only their stepping.
 public sealed partial class Character
 {
-    private readonly List<HitSequence> _hitSequences = new();
+    // Hit sequences made so far (two from the start: a second blow often lands while the first one's hits run).
+    private readonly List<HitSequence> _hitSequences = new(4);
     private KnockbackRoutine? _knockback;
     private StunRoutine? _stun;
 
     // A hit sequence of the fighter's own that is not running (several run at once when several blows land together).
     private HitSequence FreeHitSequence()
     {
+        if (_hitSequences.Count == 0)
+        {
+            _hitSequences.Add(new HitSequence(this));
+            _hitSequences.Add(new HitSequence(this));
+        }
         foreach (var sequence in _hitSequences)
         {
             if (sequence.IsFree)

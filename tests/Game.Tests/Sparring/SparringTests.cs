@@ -135,6 +135,7 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
                 quiet++;
                 allocated += bytes;
                 if (bytes > 0) output.WriteLine($"alloc {bytes} at round {round}");
+                if (bytes > 0) output.WriteLine($"alloc {bytes} at round {round}");
             }
         }
 
