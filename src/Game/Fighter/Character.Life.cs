@@ -85,6 +85,7 @@ public sealed partial class Character
     /// <summary>Each time the fighter is enabled (and after a revival): a new life with full HP and empty SP.</summary>
     public void EnableCharacter()
     {
+        PrepareRoutines();
         isAlive = true;
         if (animator is not null)
             animator.library = CurrentSetting.animLib;

@@ -12,14 +12,25 @@ public sealed partial class Character
     private KnockbackRoutine? _knockback;
     private StunRoutine? _stun;
 
+    // The routine objects and their handles, made the first time the fighter is enabled (a handle comes from a start
+    // that ends at once), so that its first hits in a battle allocate nothing either.
+    private void PrepareRoutines()
+    {
+        if (_stun is not null)
+            return;
+        _hitSequences.Add(new HitSequence(this));
+        _hitSequences.Add(new HitSequence(this));
+        _knockback = new KnockbackRoutine(this);
+        _stun = new StunRoutine(this);
+        foreach (var sequence in _hitSequences)
+            sequence.handle = StartCoroutine(sequence, null);
+        _knockback.handle = StartCoroutine(_knockback, null);
+        _stun.handle = StartCoroutine(_stun, null);
+    }
+
     // A hit sequence of the fighter's own that is not running (several run at once when several blows land together).
     private HitSequence FreeHitSequence()
     {
-        if (_hitSequences.Count == 0)
-        {
-            _hitSequences.Add(new HitSequence(this));
-            _hitSequences.Add(new HitSequence(this));
-        }
         foreach (var sequence in _hitSequences)
         {
             if (sequence.IsFree)

@@ -145,7 +145,7 @@ public sealed class Fire : Component, ITriggerEnter2D
     public float baseVolume;
 
     /// <summary>Instance identifiers of the fighters already hit.</summary>
-    public readonly List<int> hitTargets = new();
+    public readonly List<int> hitTargets = new(4);
 
     /// <summary>The last damage roll was critical.</summary>
     public bool isCritical { get; private set; }

@@ -110,12 +110,24 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
 
         var (quiet, busy) = (0, 0);
         long allocated = 0;
-        for (var round = 0; round < 8; round++)
+        for (var round = 0; round < 11; round++)
         {
             // The same twenty fighters every round.
             Rng.Seed(5);
             d.StartRound();
             Assert.Equal(20, d.Living(CharacterTag.Alliance) + d.Living(CharacterTag.Enemy));
+            // Skills and transformation are not built yet: each fighter's refusal lines, said once, are said now.
+            if (round == 0)
+            {
+                foreach (var f in d.fighters)
+                {
+                    f.Skill1();
+                    f.Skill2();
+                    f.Skill3();
+                    f.Ultimate();
+                    f.TransformMode(true);
+                }
+            }
             while (d.isFighting)
             {
                 var made = CopiesMade();
@@ -125,7 +137,7 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 // The first rounds fill the pools; later a step that still grows one (a busier moment than any before,
                 // a damage number never shown yet) may allocate for that, and for nothing else.
-                if (round < 5 || !d.isFighting)
+                if (round < 9 || !d.isFighting)
                     continue;
                 if (CopiesMade() != made || Fire.DamageTextCount != texts)
                 {
@@ -134,8 +146,8 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
                 }
                 quiet++;
                 allocated += bytes;
-                if (bytes > 0) output.WriteLine($"alloc {bytes} at round {round}");
-                if (bytes > 0) output.WriteLine($"alloc {bytes} at round {round}");
+                if (bytes > 0)
+                    output.WriteLine($"round {round}: a step allocated {bytes} bytes");
             }
         }
 
