@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// top to bottom from <see cref="color"/> to <see cref="gradientColor"/>, sized by <see cref="fontSize"/> times the
 /// object's scale. "^C" and eight hexadecimal digits (red, green, blue, alpha) colour the text after it.
 /// With <see cref="maxWidth"/> set, a text too wide shrinks to fit (down to 70 %, still readable), and then ends in "..." at a
-/// whole character, so a text is never cut through a glyph. Its <see cref="UIElement.size"/> is the measured block.
+/// whole character, so a text is never cut through a glyph; with <see cref="wrap"/> it first breaks its lines at spaces
+/// instead. Its <see cref="UIElement.size"/> is the measured block.
 /// </summary>
 public sealed class UIText : UIElement
 {
@@ -31,6 +32,7 @@ public sealed class UIText : UIElement
     private float _laidSpacing = -1f;
     private ICanvas? _laidCanvas;
     private float _drawSize;
+    private bool _wrap;
 
     /// <summary>The bottom colour of the gradient.</summary>
     public Color gradientColor = Color.White;
@@ -56,6 +58,19 @@ public sealed class UIText : UIElement
 
     public float outlineWidth = 2f;
 
+    /// <summary>Break lines at spaces to stay within <see cref="maxWidth"/> (a word longer than a line still shrinks).</summary>
+    public bool wrap
+    {
+        get => _wrap;
+        set
+        {
+            if (_wrap == value)
+                return;
+            _wrap = value;
+            _dirty = true;
+        }
+    }
+
     public UIText()
     {
         pivot = PivotOf(_anchor);
@@ -70,7 +85,7 @@ public sealed class UIText : UIElement
             if (value == _text)
                 return;
             _text = value;
-            Parse();
+            Parse(_text);
             _dirty = true;
             EstimateSize();
         }
@@ -131,6 +146,7 @@ public sealed class UIText : UIElement
         _laidSpacing = lineSpacing;
         _laidCanvas = canvas;
         _drawSize = px;
+        Parse(_wrap && limit > 0f ? Wrapped(canvas, px, limit) : _text);
         Measure(canvas, px);
         if (limit > 0f && BlockWidth() > limit && px > 0f)
         {
@@ -306,8 +322,54 @@ public sealed class UIText : UIElement
         size = new Vector2(widest * fontSize * 0.55f, fontSize * (1f + (lines - 1) * lineSpacing));
     }
 
+    // The text with line breaks at the last space before each line would pass the limit.
+    private string Wrapped(ICanvas canvas, float px, float limit)
+    {
+        var lines = _text.Split('\n');
+        var result = new System.Text.StringBuilder(_text.Length + 8);
+        var line = new System.Text.StringBuilder();
+        for (var l = 0; l < lines.Length; l++)
+        {
+            if (l > 0)
+                result.Append('\n');
+            line.Clear();
+            var words = lines[l].Split(' ');
+            for (var w = 0; w < words.Length; w++)
+            {
+                var before = line.Length;
+                if (w > 0)
+                    line.Append(' ');
+                line.Append(words[w]);
+                if (before == 0 || canvas.MeasureText(Plain(line.ToString()), px).X <= limit)
+                    continue;
+                // Too wide: the line ends before this word, which starts the next one.
+                result.Append(line, 0, before).Append('\n');
+                line.Remove(0, before + (w > 0 ? 1 : 0));
+            }
+            result.Append(line);
+        }
+        return result.ToString();
+    }
+
+    private static string Plain(string s)
+    {
+        if (!s.Contains(ColorCodePrefix, StringComparison.Ordinal))
+            return s;
+        var plain = new System.Text.StringBuilder(s.Length);
+        for (var i = 0; i < s.Length; i++)
+        {
+            if (TryReadCode(s, i, out _))
+            {
+                i += ColorCodePrefix.Length + 7;
+                continue;
+            }
+            plain.Append(s[i]);
+        }
+        return plain.ToString();
+    }
+
     // Splits the text into lines of runs; a colour code starts a new run in that colour until the next code.
-    private void Parse()
+    private void Parse(string source)
     {
         _parsed.Clear();
         _lineStarts.Clear();
@@ -316,19 +378,19 @@ public sealed class UIText : UIElement
         var runColor = default(Color);
         var start = 0;
         var i = 0;
-        while (i < _text.Length)
+        while (i < source.Length)
         {
-            if (_text[i] == '\n')
+            if (source[i] == '\n')
             {
-                AddRun(start, i, hasColor, runColor);
+                AddRun(source, start, i, hasColor, runColor);
                 _lineStarts.Add(_parsed.Count);
                 i++;
                 start = i;
                 continue;
             }
-            if (TryReadCode(_text, i, out var code))
+            if (TryReadCode(source, i, out var code))
             {
-                AddRun(start, i, hasColor, runColor);
+                AddRun(source, start, i, hasColor, runColor);
                 hasColor = true;
                 runColor = code;
                 i += ColorCodePrefix.Length + 8;
@@ -337,16 +399,16 @@ public sealed class UIText : UIElement
             }
             i++;
         }
-        AddRun(start, _text.Length, hasColor, runColor);
+        AddRun(source, start, source.Length, hasColor, runColor);
     }
 
-    private void AddRun(int start, int end, bool hasColor, Color runColor)
+    private void AddRun(string source, int start, int end, bool hasColor, Color runColor)
     {
         // Every line keeps at least one run, so empty lines still take their height.
         var isLineStart = _lineStarts[^1] == _parsed.Count;
         if (end <= start && !isLineStart)
             return;
-        _parsed.Add(new Run { Text = end > start ? _text[start..end] : "", HasColor = hasColor, Color = runColor });
+        _parsed.Add(new Run { Text = end > start ? source[start..end] : "", HasColor = hasColor, Color = runColor });
     }
 
     private static bool TryReadCode(string s, int at, out Color color)

@@ -58,7 +58,9 @@ public static class GameBootstrap
         Add(EffectPreviewScene.Name, EffectPreviewScene.Build);
         Add(StagePreview.Name, StagePreview.Build);
         Add(Showcase.FighterShowcase.Name, Showcase.FighterShowcase.Build);
+        Add(Progression.UpgradesPreview.Name, Progression.UpgradesPreview.Build);
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
+        Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         Add(Sparring.SparringScene.Name, Sparring.SparringScene.Build);
         SceneNames = names;
     }

@@ -54,6 +54,7 @@ public static partial class GameSprites
         RegisterCurrencies();
         RegisterHud();
         RegisterMenu();
+        RegisterShop();
         Sprites.AddResolver(ResolveTableIcon);
         Sprites.AddResolver(Fighter.Art.FighterPortrait.Resolve);
     }

@@ -21,19 +21,7 @@ public static class StagePreview
 {
     public const string Name = "StagePreview";
 
-    public static void Build(EngineScene scene)
-    {
-        if (!PlayerProfile.IsLoaded())
-        {
-            Preferences.Current = new PreferenceStore();
-            PlayerProfile.Load();
-            GiveProgress();
-        }
-        else
-            Log.Info("Stage preview: on the loaded profile; what it does is saved");
-        MainMenuScene.Build(scene);
-        new GameObject("Stage preview").AddComponent<StagePreviewDirector>();
-    }
+    public static void Build(EngineScene scene) => SandboxMenu.Build<StagePreviewDirector>(scene, "Stage preview", GiveProgress);
 
     /// <summary>Progress, money, scores, timers and a bag of equipment for the sandbox profile.</summary>
     public static void GiveProgress()
@@ -62,6 +50,9 @@ public static class StagePreview
         if (LevelSettings.SpecialStage.Count > 0)
             PlayerProfile.SetTimer(LevelSettings.GetSpecialStage(0).timerKey, now.AddHours(3).AddMinutes(12));
         PlayerProfile.SetTimer(LevelSettings.DailyBattleTimerKey, now);
+        // The preview is about stages: no fighter announcement comes up over them.
+        foreach (var fighter in PlayerProfile.characterData)
+            fighter.isAlert = true;
         // Today's gift was taken: the menu opens on its main screen.
         PlayerProfile.SetTimer(PlayerProfile.DailyRewardTimerKey, now.AddHours(20));
 

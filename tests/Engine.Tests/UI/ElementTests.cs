@@ -135,6 +135,20 @@ public sealed class ElementTests : UiTest
         Assert.Contains("ABCDE...", _canvas.Texts);
     }
 
+    [Fact]
+    public void A_wrapping_text_breaks_its_lines_at_spaces_keeps_its_colours_and_its_size()
+    {
+        // 10 px per character at 20 px: a line holds 12 characters.
+        var text = UIFactory.Text(null, "A ^CFF8000FFswift^CFFFFFFFF fighter from\nthe vale", Vector2.Zero, 20f, maxWidth: 120f);
+        text.wrap = true;
+
+        var calls = DrawFrame().Where(c => c.Text is not null).Select(c => (c.Text, c.Color.G)).ToArray();
+
+        Assert.Equal(20f, text.drawnSize, 3);
+        Assert.Equal("A swift\nfighter from\nthe vale", text.PlainText);
+        Assert.Equal([("A ", 255), ("swift", 128), ("fighter from", 255), ("the vale", 255)], calls);
+    }
+
     public static TheoryData<TextAnchor, float, float> Anchors => new()
     {
         { TextAnchor.UpperLeft, 100f, 100f },

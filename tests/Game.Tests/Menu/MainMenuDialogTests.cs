@@ -188,11 +188,11 @@ public sealed class MainMenuDialogTests : IDisposable
         UiDriver.Press("EquipmentInfo popup/Close");
         Assert.Equal(["opened", "closed"], heard);
 
-        menu.ShowShop();
+        menu.ShowAchievement();
         MenuWorld.Settle(menu);
-        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Shop page/Heading"));
-        UiDriver.Press("Shop page/BACK");
-        Assert.False(menu.isShopOpen);
+        Assert.Equal(MenuPlaceholder.Heading, UiDriver.Text("Achievement page/Heading"));
+        UiDriver.Press("Achievement page/BACK");
+        Assert.False(menu.isAchievementOpen);
     }
 
     [Fact]

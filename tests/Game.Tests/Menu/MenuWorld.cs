@@ -26,6 +26,9 @@ internal sealed class MenuWorld : IDisposable
 
     public RecordingOpener Opener { get; } = new();
 
+    /// <summary>The UI sounds played, in order.</summary>
+    public List<string> Sounds => _ui.Sounds;
+
     /// <summary>Adds an empty level scene for the mode, as the battle issue will.</summary>
     public static void AddLevel(GameMode mode) => SceneManager.Register(GameScenes.LevelScene(mode), _ => new GameObject("Level"));
 

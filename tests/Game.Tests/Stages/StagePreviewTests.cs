@@ -96,14 +96,16 @@ public sealed class StagePreviewTests : IDisposable
         UiWorld.Seconds(1f);
         menu.ShowInventory();
         UiWorld.Seconds(1f);
-        var rows = EngineObject.FindObjectsOfType<EquipmentInventoryItem>().Where(r => r.isInitialized).ToList();
+        // The inventory page's rows (the status card shows worn pieces with the same component).
+        static bool Listed(EquipmentInventoryItem r) => r.isInitialized && r.viewMode == ViewMode.Sell;
+        var rows = EngineObject.FindObjectsOfType<EquipmentInventoryItem>().Where(Listed).ToList();
         var worn = rows[0].inventoryId;
 
         Tap(rows[0].GetComponentsInChildren<UIButton>().First(b => b.name == "Equip"));
 
         Assert.True(PlayerProfile.equipmentData[worn].isEquip);
-        Assert.DoesNotContain(EngineObject.FindObjectsOfType<EquipmentInventoryItem>(), r => r.isInitialized && r.inventoryId == worn);
-        var row = EngineObject.FindObjectsOfType<EquipmentInventoryItem>().First(r => r.isInitialized);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<EquipmentInventoryItem>(), r => Listed(r) && r.inventoryId == worn);
+        var row = EngineObject.FindObjectsOfType<EquipmentInventoryItem>().First(Listed);
         var sold = row.inventoryId;
         var coins = PlayerProfile.GetMoney(Currency.Coin);
         Tap(row.GetComponentsInChildren<UIButton>().First(b => b.name == "View"));
