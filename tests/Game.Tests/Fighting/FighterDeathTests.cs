@@ -43,7 +43,10 @@ public sealed class FighterDeathTests : IDisposable
         FighterWorld.Steps(10);
         Assert.True(enemy.transform.position.Y > 20f, "the death push lifts the body");
         Assert.True(Pool.IsHandedOut(enemy.gameObject));
-        EngineScope.Seconds(1.1f);
+        EngineScope.Seconds(0.8f);
+        // It lands and slides to a stop, well short of the far wall.
+        Assert.InRange(FighterWorld.X(enemy), 150f, 500f);
+        EngineScope.Seconds(0.3f);
         Assert.False(Pool.IsHandedOut(enemy.gameObject));
         Assert.False(enemy.gameObject.activeSelf);
     }
