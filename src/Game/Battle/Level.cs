@@ -92,11 +92,25 @@ public partial class Level : Component
     /// <summary>The level has stopped the player's fighter for the end of the battle (time up, defeat, result): resuming from a pause leaves it stopped.</summary>
     public bool playerHeld;
 
+    /// <summary>
+    /// A plain level, of no mode (previews, tests, the benchmark), only offers its services to the fighters, shots and
+    /// items around it: it sets up no battle and shows no start dialog.
+    /// </summary>
+    public bool IsServicesOnly => GetType() == typeof(Level);
+
     // Engine callbacks: set-up when the component wakes, the start dialog when it starts.
-    protected override void Awake() => SetupLevel();
+    protected override void Awake()
+    {
+        if (IsServicesOnly)
+            instance = this;
+        else
+            SetupLevel();
+    }
 
     protected override void Start()
     {
+        if (IsServicesOnly)
+            return;
         if (setupFailed)
         {
             LeaveOnBadData();
@@ -134,22 +148,22 @@ public partial class Level : Component
     // Virtual operations the modes fill in, in slot order.
 
     /// <summary>After the rewarded video of a revive finished.</summary>
-    public virtual void OnReborn()
+    protected virtual void OnReborn()
     {
     }
 
     /// <summary>A fighter of the enemy side died.</summary>
-    public virtual void OnEnemyDefeated()
+    protected virtual void OnEnemyDefeated()
     {
     }
 
     /// <summary>The player's fighter died.</summary>
-    public virtual void OnPlayerDefeated()
+    protected virtual void OnPlayerDefeated()
     {
     }
 
     /// <summary>The player's fighter started an action.</summary>
-    public virtual void OnPlayerAction(ActionCommand command)
+    protected virtual void OnPlayerAction(ActionCommand command)
     {
     }
 
@@ -163,7 +177,7 @@ public partial class Level : Component
     public virtual void UpdateLevelTime() => levelTime += Time.deltaTime;
 
     /// <summary>A fighter of the player's side other than the player's own died.</summary>
-    public virtual void OnAllyDefeated()
+    protected virtual void OnAllyDefeated()
     {
     }
 

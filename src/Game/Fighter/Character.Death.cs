@@ -14,6 +14,9 @@ public sealed partial class Character
     /// <summary>Upward push given to a defeated fighter.</summary>
     public const float DeathLift = 50000f;
 
+    /// <summary>Friction of a fallen fighter's body against the floor.</summary>
+    public const float DeadFriction = 1f;
+
     public const float DeathShakeDuration = 0.5f;
     public const float DeathShakeMagnitude = 5f;
 
@@ -56,6 +59,9 @@ public sealed partial class Character
             SpawnBurst(dieExp, BurstPoint);
 
         pointTarget();
+        // Thrown, it lands and slides to a stop instead of gliding across the arena.
+        if (_collider is not null)
+            _collider.friction = DeadFriction;
         if (_body is not null)
         {
             _body.velocity = new Vector2(n * DeathPushSpeed, 0f);

@@ -7,9 +7,26 @@ namespace Game.Fighter;
 // and stuns allocate nothing in a battle. What they do is in Character.Hits.cs; here is only their stepping.
 public sealed partial class Character
 {
-    private readonly List<HitSequence> _hitSequences = new();
+    // Hit sequences made so far (two from the start: a second blow often lands while the first one's hits run).
+    private readonly List<HitSequence> _hitSequences = new(4);
     private KnockbackRoutine? _knockback;
     private StunRoutine? _stun;
+
+    // The routine objects and their handles, made the first time the fighter is enabled (a handle comes from a start
+    // that ends at once), so that its first hits in a battle allocate nothing either.
+    private void PrepareRoutines()
+    {
+        if (_stun is not null)
+            return;
+        _hitSequences.Add(new HitSequence(this));
+        _hitSequences.Add(new HitSequence(this));
+        _knockback = new KnockbackRoutine(this);
+        _stun = new StunRoutine(this);
+        foreach (var sequence in _hitSequences)
+            sequence.handle = StartCoroutine(sequence, null);
+        _knockback.handle = StartCoroutine(_knockback, null);
+        _stun.handle = StartCoroutine(_stun, null);
+    }
 
     // A hit sequence of the fighter's own that is not running (several run at once when several blows land together).
     private HitSequence FreeHitSequence()

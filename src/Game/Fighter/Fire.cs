@@ -43,6 +43,9 @@ public sealed class Fire : Component, ITriggerEnter2D
     /// <inheritdoc cref="SuperCriticalKnockback"/>
     public const float SuperCriticalStun = 2.5f;
 
+    public const float CriticalShakeDuration = 0.2f;
+    public const float CriticalShakeMagnitude = 7f;
+
     public const float SuperCriticalShakeDuration = 0.5f;
     public const float SuperCriticalShakeMagnitude = 20f;
 
@@ -145,7 +148,7 @@ public sealed class Fire : Component, ITriggerEnter2D
     public float baseVolume;
 
     /// <summary>Instance identifiers of the fighters already hit.</summary>
-    public readonly List<int> hitTargets = new();
+    public readonly List<int> hitTargets = new(4);
 
     /// <summary>The last damage roll was critical.</summary>
     public bool isCritical { get; private set; }
@@ -449,6 +452,12 @@ public sealed class Fire : Component, ITriggerEnter2D
             Level.Shake(SuperCriticalShakeDuration, SuperCriticalShakeMagnitude);
             Level.Vibrate();
         }
+        else if (isCritical)
+        {
+            // A critical hit jolts the scenery a little: told apart from a plain one by feel too, and from a
+            // super-critical one by how much.
+            Level.Shake(CriticalShakeDuration, CriticalShakeMagnitude);
+        }
     }
 
     /// <summary>The last damage as a floating number over the fighter hit (bigger and golden when critical); nothing while the damage display is off.</summary>
@@ -461,6 +470,9 @@ public sealed class Fire : Component, ITriggerEnter2D
     // Damage texts made so far, by value: a battle writes each number once, not once per hit.
     private static readonly Dictionary<int, string> DamageTexts = new();
     private const int MaxDamageTexts = 4096;
+
+    /// <summary>Damage texts made so far (each made once).</summary>
+    internal static int DamageTextCount => DamageTexts.Count;
 
     private static string DamageText(int value)
     {

@@ -199,6 +199,12 @@ public sealed class Pool : Component
 
         var made = Instantiate(template, parent, position, rotation);
         Track(made, template);
+        // Room for every copy made so far, so handing them out and back never grows the books again.
+        var copies = _spawnedByTemplate[template].Count + list.Count;
+        list.EnsureCapacity(copies);
+        _spawnedByTemplate[template].EnsureCapacity(copies);
+        spawnedObjects.EnsureCapacity(spawnedObjects.Count + _parked.Count);
+        _parked.EnsureCapacity(spawnedObjects.Count + _parked.Count);
         return made;
     }
 

@@ -99,7 +99,7 @@ internal sealed class HudWorld : IDisposable
     {
         public int reborn;
 
-        public override void OnReborn() => reborn++;
+        protected override void OnReborn() => reborn++;
     }
 
     public void Dispose()

@@ -231,8 +231,8 @@ public sealed class SparringDirector : Component
     private static Candidate[] Cast(LookKind kind) =>
         FighterTemplates.All.Where(s => s.Kind == kind).Select(s => new Candidate(s.Template, s.Look.Name, s.Style, s.Look.Grade)).ToArray();
 
-    // Every fighter of the last round and every item left lying go back to the pool.
-    private void ClearField()
+    /// <summary>Every fighter of the last round and every item left lying go back to the pool.</summary>
+    public void ClearField()
     {
         foreach (var f in fighters)
         {

@@ -39,7 +39,7 @@ public static class SparringScene
         SceneryTemplates.Register();
         FighterTemplates.Register();
         Pool.GetInstance();
-        var parallax = ArenaKit.Build(Theme, halfWidth, viewWidth, 130f);
+        var parallax = PreviewArena.Build(Theme, viewWidth, halfWidth);
 
         var level = new GameObject("Level").AddComponent<Level>();
         level.parallax = parallax;
