@@ -4,11 +4,16 @@ namespace Engine.UI;
 
 /// <summary>
 /// Listeners called in the order they were added; one that throws is logged and the rest still run.
-/// A listener may add or remove listeners while they run. Raising allocates nothing.
+/// A listener may add or remove listeners while they run: a raise calls the listeners registered when it began that
+/// are still registered when their turn comes, each once (one taken off and added back, as a button switched off and
+/// on in its own click does, is neither skipped nor called twice); listeners added during a raise are first called by
+/// the next one. Raising allocates nothing, unless a listener raises the same list again.
 /// </summary>
 internal sealed class ListenerList<T>
 {
     private readonly List<Action<T>> _items = new();
+    private Action<T>[] _snapshot = [];
+    private bool _raising;
 
     public int Count => _items.Count;
 
@@ -22,15 +27,38 @@ internal sealed class ListenerList<T>
 
     public void Raise(T argument, string what)
     {
-        for (var i = 0; i < _items.Count; i++)
+        var count = _items.Count;
+        if (count == 0)
+            return;
+        var nested = _raising;
+        if (!nested && _snapshot.Length < count)
+            _snapshot = new Action<T>[Math.Max(count, _snapshot.Length * 2)];
+        var snapshot = nested ? new Action<T>[count] : _snapshot;
+        _items.CopyTo(snapshot);
+        _raising = true;
+        try
         {
-            try
+            for (var i = 0; i < count; i++)
             {
-                _items[i](argument);
+                var listener = snapshot[i];
+                if (!_items.Contains(listener))
+                    continue;
+                try
+                {
+                    listener(argument);
+                }
+                catch (Exception ex)
+                {
+                    Log.Error($"{argument}: {what} listener failed: {ex}");
+                }
             }
-            catch (Exception ex)
+        }
+        finally
+        {
+            if (!nested)
             {
-                Log.Error($"{argument}: {what} listener failed: {ex}");
+                _raising = false;
+                Array.Clear(snapshot, 0, count);
             }
         }
     }

@@ -1,7 +1,9 @@
 using Engine.Objects;
 using Game.App.Sounds;
+using Game.Battle;
 using Game.Battle.Scenery;
 using Game.Data;
+using Game.Profile;
 using EngineScene = Engine.Objects.Scene;
 
 namespace Game.App;
@@ -23,6 +25,9 @@ public static class GameBootstrap
         SceneryTemplates.Register();
         Game.Fighter.FighterTemplates.Register();
         RegisterScenes();
+        Level.autoplay = options.Autoplay;
+        if (options.Battle is { } battle)
+            return OpenBattle(battle, out error);
         var first = options.Scene ?? FirstScene;
         if (!SceneManager.IsRegistered(first))
         {
@@ -31,6 +36,25 @@ public static class GameBootstrap
         }
         error = "";
         SceneManager.LoadScene(first);
+        return true;
+    }
+
+    /// <summary>Opens the level scene of a battle named on the command line, with the profile and the advert stand-ins ready.</summary>
+    private static bool OpenBattle(BattleChoice battle, out string error)
+    {
+        if (!GameScenes.HasLevel(battle.Mode))
+        {
+            var built = Enum.GetValues<GameMode>().Where(GameScenes.HasLevel);
+            error = $"--battle {battle.Mode}: that mode's level is not built yet; --battle can open {string.Join(", ", built)}";
+            return false;
+        }
+        if (!battle.IsInTables(out error))
+            return false;
+        Scene_Load.PrepareAtOnce();
+        PlayerProfile.gameMode = battle.Mode;
+        PlayerProfile.currentStage = battle.Stage;
+        PlayerProfile.currentSubStage = battle.SubStage;
+        SceneManager.LoadScene(GameScenes.LevelScene(battle.Mode));
         return true;
     }
 
@@ -62,6 +86,10 @@ public static class GameBootstrap
         Add(Combat.CombatPreview.Name, Combat.CombatPreview.Build);
         Add(Progression.FighterPreview.Name, Progression.FighterPreview.Build);
         Add(Sparring.SparringScene.Name, Sparring.SparringScene.Build);
+        Add(HudPreview.Name, HudPreview.Build);
+        Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
+        Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
+        Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }
 }

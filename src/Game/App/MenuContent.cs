@@ -20,6 +20,7 @@ public static class MenuContent
         Fill(MenuDialog.StageInfo, StageInfoView.Fill);
         Fill(MenuDialog.Inventory, Progression.EquipmentView.FillInventory);
         Fill(MenuDialog.EquipmentInfo, Progression.EquipmentView.FillInfo);
+        Fill(MenuDialog.ConsumableInfo, Progression.ConsumableView.FillInfo);
         Fill(MenuDialog.CharacterBase, Progression.CharacterBasePage.Build);
         Fill(MenuDialog.Shop, Progression.ShopPage.Build);
         Fill(MenuDialog.SkillInfo, Progression.SkillInfo.Build);

@@ -66,6 +66,19 @@ public static class SceneKit
     /// <summary>Grows from nothing with a little overshoot and fades in; shrinks back to nothing (out of reach) and fades out.</summary>
     public static GEAnim Pop(GameObject target, float inTime = 0.32f, float outTime = 0.22f)
     {
+        var anim = Grow(target, inTime, outTime);
+        anim.m_FadeIn.Enable = true;
+        anim.m_FadeIn.FadeChildren = true;
+        anim.m_FadeIn.Time = inTime * 0.6f;
+        anim.m_FadeOut.Enable = true;
+        anim.m_FadeOut.FadeChildren = true;
+        anim.m_FadeOut.Time = outTime;
+        return anim;
+    }
+
+    /// <summary>Grows from nothing with a little overshoot and shrinks back to nothing (out of reach); no alpha is touched.</summary>
+    public static GEAnim Grow(GameObject target, float inTime = 0.25f, float outTime = 0.18f)
+    {
         var anim = target.AddComponent<GEAnim>();
         anim.m_ScaleIn.Enable = true;
         anim.m_ScaleIn.ScaleBegin = Vector2.Zero;
@@ -75,12 +88,6 @@ public static class SceneKit
         anim.m_ScaleOut.ScaleEnd = Vector2.Zero;
         anim.m_ScaleOut.EaseType = EaseKind.InBack;
         anim.m_ScaleOut.Time = outTime;
-        anim.m_FadeIn.Enable = true;
-        anim.m_FadeIn.FadeChildren = true;
-        anim.m_FadeIn.Time = inTime * 0.6f;
-        anim.m_FadeOut.Enable = true;
-        anim.m_FadeOut.FadeChildren = true;
-        anim.m_FadeOut.Time = outTime;
         return anim;
     }
 

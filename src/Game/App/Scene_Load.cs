@@ -52,20 +52,41 @@ public sealed class Scene_Load : Scene
         StartCoroutine(routine);
     }
 
+    // The first arrival's steps in order, each followed by its wait: the profile and the advert settings, the
+    // rewarded video, the banner plug-in, the banner.
+    private static readonly (Action Step, float Wait)[] FirstSteps =
+    [
+        (LoadProfile, 0.5f),
+        (RewardedVideo.Initialize, 1.5f),
+        (BannerAds.Initialize, 1.5f),
+        (CreateBanner, 1.5f),
+    ];
+
+    /// <summary>The first arrival's steps at once, without its waits (a battle opened from the command line).</summary>
+    public static void PrepareAtOnce()
+    {
+        foreach (var (step, _) in FirstSteps)
+            step();
+    }
+
     private IEnumerator FirstLoadRoutine()
+    {
+        foreach (var (step, wait) in FirstSteps)
+        {
+            step();
+            yield return new WaitForSeconds(wait);
+        }
+        SceneManager.LoadScene(GameScenes.Title);
+    }
+
+    private static void LoadProfile()
     {
         PlayerProfile.Load();
         AdSettings.touchLayer = Data.GameLayers.UI;
         AdStandInSetting.Load();
-        yield return new WaitForSeconds(0.5f);
-        RewardedVideo.Initialize();
-        yield return new WaitForSeconds(1.5f);
-        BannerAds.Initialize();
-        yield return new WaitForSeconds(1.5f);
-        PlayerProfile.bannerId = BannerAds.CreateBanner(BannerPosition.UpperCenter, BannerSize.Standard);
-        yield return new WaitForSeconds(1.5f);
-        SceneManager.LoadScene(GameScenes.Title);
     }
+
+    private static void CreateBanner() => PlayerProfile.bannerId = BannerAds.CreateBanner(BannerPosition.UpperCenter, BannerSize.Standard);
 
     private IEnumerator MenuLoadRoutine()
     {

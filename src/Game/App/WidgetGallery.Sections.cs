@@ -12,12 +12,6 @@ namespace Game.App;
 
 public static partial class WidgetGallery
 {
-    private static readonly Color HpColor = new(82, 214, 96);
-    private static readonly Color HpTrail = new(255, 232, 150);
-    private static readonly Color SpColor = new(70, 156, 250);
-    private static readonly Color SpTrail = new(196, 228, 255);
-    private static readonly Color[] BossLayers = [new(220, 52, 52), new(244, 142, 40), new(172, 84, 224)];
-
     private static void BuildEases(Transform section, GalleryDirector director)
     {
         director.easeLabel = UIFactory.Text(section, "", new Vector2(382f, 16f), 20f, BodyColor, TextAnchor.UpperRight, order: 1, name: "Ease");
@@ -84,21 +78,21 @@ public static partial class WidgetGallery
     private static void BuildBars(Transform section, GalleryDirector director)
     {
         UIFactory.Sprite(section, "heart", new Vector2(34f, 70f), new Vector2(30f, 30f), order: 2);
-        director.hpBar = Bar(section, new Vector2(58f, 58f), new Vector2(320f, 24f), HpColor, HpTrail, "1,250");
+        director.hpBar = Bar(section, new Vector2(58f, 58f), new Vector2(320f, 24f), BattleHud.HpColor, BattleHud.HpTrail, "1,250");
         UIFactory.Sprite(section, "icon_status_spirit", new Vector2(34f, 108f), new Vector2(30f, 30f), order: 2);
-        director.spBar = Bar(section, new Vector2(58f, 96f), new Vector2(320f, 24f), SpColor, SpTrail, "80");
+        director.spBar = Bar(section, new Vector2(58f, 96f), new Vector2(320f, 24f), BattleHud.SpColor, BattleHud.SpTrail, "80");
 
         UIFactory.Text(section, "STONE TITAN", new Vector2(18f, 144f), 20f, Color.White, TextAnchor.UpperLeft, order: 1);
         director.bossLayersText = UIFactory.Text(section, "3 layers", new Vector2(382f, 146f), 18f, DimColor, TextAnchor.UpperRight, order: 1);
         var bossObject = UIFactory.Node(section, "Boss bar", new Vector2(18f, 174f));
         UIFactory.Sprite(bossObject.transform, "bar-back", Vector2.Zero, new Vector2(364f, 30f), order: 1, pivot: Vector2.Zero);
         var boss = bossObject.AddComponent<AutoLayerBarPanel>();
-        for (var i = 0; i < BossLayers.Length; i++)
+        for (var i = 0; i < 3; i++)
         {
             var layer = boss.layerBar[i];
-            layer.subBar = UIFactory.Bar(bossObject.transform, Vector2.Zero, new Vector2(364f, 30f), "", "bar-fill", BossLayers[i].Lerp(Color.White, 0.55f), order: 2 + 2 * i);
+            layer.subBar = UIFactory.Bar(bossObject.transform, Vector2.Zero, new Vector2(364f, 30f), "", "bar-fill", BattleHud.BossLayers[i].Lerp(Color.White, 0.55f), order: 2 + 2 * i);
             layer.subBar.pivot = Vector2.Zero;
-            layer.mainBar = UIFactory.Bar(bossObject.transform, Vector2.Zero, new Vector2(364f, 30f), "", "bar-fill", BossLayers[i], order: 3 + 2 * i);
+            layer.mainBar = UIFactory.Bar(bossObject.transform, Vector2.Zero, new Vector2(364f, 30f), "", "bar-fill", BattleHud.BossLayers[i], order: 3 + 2 * i);
             layer.mainBar.pivot = Vector2.Zero;
         }
         boss.progressText = UIFactory.Text(bossObject.transform, "4,250", new Vector2(182f, 15f), 18f, Color.White, order: 10);
@@ -117,16 +111,9 @@ public static partial class WidgetGallery
 
     private static AutoBarPanel Bar(Transform section, Vector2 at, Vector2 size, Color main, Color trail, string text)
     {
-        var root = UIFactory.Node(section, "Bar", at);
-        var panel = root.AddComponent<AutoBarPanel>();
-        panel.subBar = UIFactory.Bar(root.transform, Vector2.Zero, size, "bar-back", "bar-fill", trail, order: 2, name: "Sub");
-        panel.subBar.pivot = Vector2.Zero;
-        panel.mainBar = UIFactory.Bar(root.transform, Vector2.Zero, size, "", "bar-fill", main, order: 3, name: "Main");
-        panel.mainBar.pivot = Vector2.Zero;
-        panel.progressText = UIFactory.Text(root.transform, text, new Vector2(size.X - 10f, size.Y / 2f), 18f, Color.White, TextAnchor.MiddleRight, order: 4);
-        panel.progressText.outlineColor = GameSprites.Ink;
-        panel.SetValue(1f, immediate: true);
-        return panel;
+        var bar = BattleHud.Bar(section, "Bar", at, size, main, trail, 18f, 2);
+        bar.SetText(text);
+        return bar;
     }
 
     private static void BuildControls(Transform section, GalleryDirector director)
@@ -162,7 +149,7 @@ public static partial class WidgetGallery
         ];
         foreach (var (icon, state, caption, keys, at) in buttons)
         {
-            var controller = BattleButton(section, icon, at, keys);
+            var controller = BattleHud.Button(section, "Button " + icon, icon, at, 60f, keys, glow: true, order: 1);
             var key = keys.Keys[0];
             UIFactory.Text(section, caption, at + new Vector2(0f, 46f), 16f, DimColor, order: 1, name: caption);
             controller.SetState(state, true);
@@ -171,44 +158,6 @@ public static partial class WidgetGallery
                 director.reloadButton = controller;
         }
         director.pressText = UIFactory.Text(section, "Arrows or A/D move, Shift dashes", new Vector2(200f, 292f), 18f, DimColor, maxWidth: 372f, order: 1, name: "Press");
-    }
-
-    // A battle button: face, press look, key, the ready glow, the in-use ring and the reload sweep with its seconds.
-    private static Controller BattleButton(Transform parent, string icon, Vector2 at, (Key[] Keys, GamepadButtons Pad) keys)
-    {
-        var go = UIFactory.Node(parent, "Button " + icon, at);
-        go.SetActive(false);
-        var glow = UIFactory.Sprite(go.transform, "glow", Vector2.Zero, new Vector2(100f, 100f), new Color(255, 210, 90), order: 1, name: "Ready");
-        var face = go.AddComponent<UISprite>();
-        face.spriteName = icon;
-        face.size = new Vector2(60f, 60f);
-        face.sortingOrder = 2;
-        var item = go.AddComponent<UIItem>();
-        item.size = face.size;
-        item.sortingOrder = 2;
-        go.AddComponent<UIPressScale>();
-        var binding = BattleKeys.Bind(item, keys);
-        var ring = UIFactory.Sprite(go.transform, "ring", Vector2.Zero, new Vector2(70f, 70f), new Color(255, 214, 90), order: 3, name: "Processed");
-        var reload = UIFactory.Node(go.transform, "Reload", Vector2.Zero);
-        var sweep = UIFactory.Bar(reload.transform, Vector2.Zero, new Vector2(58f, 58f), "", "", new Color(10, 8, 24, 170), BarFill.Radial, 0f, order: 3, name: "Sweep");
-        var seconds = UIFactory.Text(reload.transform, "", Vector2.Zero, 26f, Color.White, order: 4, name: "Seconds");
-        seconds.outlineColor = GameSprites.Ink;
-        var badge = UIFactory.Sprite(go.transform, "panel-dark", new Vector2(22f, -24f), new Vector2(26f, 24f), order: 5, name: "Key");
-        UIFactory.Text(badge.transform, binding.label, Vector2.Zero, 16f, Color.White, order: 6);
-
-        var controller = go.AddComponent<Controller>();
-        controller.uiItem = item;
-        controller.controllerSprite = face;
-        controller.readyEffect = glow.gameObject;
-        controller.processedEffect = ring.gameObject;
-        controller.reloadEffect = reload;
-        controller.cooldownBar = sweep;
-        controller.cooldownText = seconds;
-        glow.gameObject.SetActive(false);
-        ring.gameObject.SetActive(false);
-        reload.SetActive(false);
-        go.SetActive(true);
-        return controller;
     }
 
     private static void BuildScrollList(Transform section, GalleryDirector director)

@@ -110,6 +110,8 @@ public static class FighterTemplates
             played.TryGetValue(effect, out var built) ? built : played[effect] = BuildIn(effect, turnsItself ? root : body);
 
         Author(fighter, spec);
+        if (fighter.panelMode == PanelMode.Mini)
+            fighter.miniBarPanel = Battle.BattleHud.MiniBar(root.transform, look.Height, spec.IsOpponent);
         fighter.knockedbackEffect = Played(GameEffects.KnockbackStreak, true);
         fighter.stunEffect = Played(GameEffects.StunStars, true);
         fighter.reviveEffect = Played(GameEffects.ReviveRing, false);

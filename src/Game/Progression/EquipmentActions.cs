@@ -1,4 +1,6 @@
 using Engine.Core;
+using Engine.UI;
+using Game.App.Sounds;
 using Game.Data;
 using Game.Profile;
 
@@ -11,6 +13,15 @@ namespace Game.Progression;
 /// </summary>
 public static class EquipmentActions
 {
+    /// <summary>How long the notices of purchases and equipment actions stay.</summary>
+    public const float NoticeSeconds = 1f;
+
+    public const string BuyNotice = "Buy Complete";
+    public const string SellNotice = "Sell Complete";
+    public const string UpgradeSuccessNotice = "Upgrade Success";
+    public const string UpgradePunishNotice = "Upgrade Fail & Punish";
+    public const string UpgradeFailNotice = "Upgrade Fail";
+
     /// <summary>
     /// The selected fighter wears the piece of an inventory slot; when every position of its type is taken, the
     /// first of them is freed. False (nothing saved or raised) for a blank or already worn slot, or when the
@@ -68,14 +79,14 @@ public static class EquipmentActions
             return false;
         if (PlayerProfile.equipmentData[slot].isEquip)
         {
-            Scene.PostNotice("Take it off before selling", 1f);
+            Scene.PostNotice("Take it off before selling", NoticeSeconds);
             return false;
         }
         PlayerProfile.AddMoney(Currency.Coin, Math.Max(0, price));
         PlayerProfile.SavePlayer();
         PlayerProfile.RemoveEquipment(slot);
         PlayerProfile.SaveEquipments();
-        Scene.PostNotice("Sell Complete", 1f);
+        Scene.PostNotice(SellNotice, NoticeSeconds);
         Scene.RaiseEvent(SceneEvent.UpdateCoin);
         Scene.RaiseEvent(SceneEvent.UpdateEquipment);
         return true;
@@ -90,7 +101,8 @@ public static class EquipmentActions
         PlayerProfile.SavePlayer();
         PlayerProfile.PutEquipment(PlayerProfile.FindBlankSlot(), equipment);
         PlayerProfile.SaveEquipments();
-        Scene.PostNotice("Buy Complete", 1f);
+        Scene.PostNotice(BuyNotice, NoticeSeconds);
+        UISounds.Play(GameSounds.Buy);
         Scene.RaiseEvent(Scene.MoneyEvent((int)currency));
         Scene.RaiseEvent(SceneEvent.UpdateEquipment);
         return true;
@@ -113,17 +125,22 @@ public static class EquipmentActions
             outcome = UpgradeOutcome.Success;
         else
             outcome = PlayerProfile.TryPunishEquipment(slot) ? UpgradeOutcome.FailPunish : UpgradeOutcome.Fail;
-        Scene.PostNotice(outcome switch
-        {
-            UpgradeOutcome.Success => "Upgrade Success",
-            UpgradeOutcome.FailPunish => "Upgrade Fail & Punish",
-            _ => "Upgrade Fail",
-        }, 1f);
+        Scene.PostNotice(NoticeOf(outcome), NoticeSeconds);
+        UISounds.Play(outcome == UpgradeOutcome.Success ? GameSounds.UpgradeSuccess : GameSounds.UpgradeFail);
         PlayerProfile.SaveEquipments();
         Scene.RaiseEvent(Scene.MoneyEvent((int)currency));
         Scene.RaiseEvent(SceneEvent.UpdateCharacter);
         return outcome;
     }
+
+    /// <summary>What the player is told of an upgrade's outcome ("" when nothing was paid).</summary>
+    public static string NoticeOf(UpgradeOutcome outcome) => outcome switch
+    {
+        UpgradeOutcome.Success => UpgradeSuccessNotice,
+        UpgradeOutcome.FailPunish => UpgradePunishNotice,
+        UpgradeOutcome.Fail => UpgradeFailNotice,
+        _ => "",
+    };
 
     /// <summary>The slot exists and holds a piece.</summary>
     public static bool IsOwned(int slot, string what)

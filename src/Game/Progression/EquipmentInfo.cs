@@ -56,6 +56,9 @@ public sealed class EquipmentInfo : Component
     public UISprite? rarityBg;
     public UISprite? upgradeBg;
 
+    /// <summary>Closes the popup through the menu, once its animation allows.</summary>
+    public readonly PopupHide closer = new(SceneEvent.HideEquipmentInfo);
+
     private static readonly Action HideHandler = Hide;
 
     /// <summary>The popup of the loaded scene, or null.</summary>
@@ -76,7 +79,10 @@ public sealed class EquipmentInfo : Component
     /// <summary>An owned piece, to upgrade.</summary>
     public static void ShowUpgrade(int slot) => Open(InfoMode.Upgrade, slot, -1);
 
-    /// <summary>Asks the main menu to close the popup; its buttons do nothing until it is opened again.</summary>
+    /// <summary>
+    /// Asks the main menu to close the popup; its buttons do nothing until it is opened again. Asked while the popup
+    /// is still moving, the close waits for the animation to end.
+    /// </summary>
     public static void Hide()
     {
         var popup = Live;
@@ -86,7 +92,7 @@ public sealed class EquipmentInfo : Component
             return;
         }
         popup.isInitialized = false;
-        Scene.RaiseEvent(SceneEvent.HideEquipmentInfo);
+        popup.closer.Request();
     }
 
     private static void Open(InfoMode mode, int slot, int equipment)
@@ -108,6 +114,7 @@ public sealed class EquipmentInfo : Component
             return;
         }
         popup.isInitialized = false;
+        popup.closer.Cancel();
         popup.inventoryId = slot;
         popup.equipmentId = equipment;
         popup.Refresh(mode);
@@ -119,6 +126,8 @@ public sealed class EquipmentInfo : Component
     protected override void OnEnable() => Scene.AddEventListener(SceneEvent.UpdateEquipment, HideHandler);
 
     protected override void OnDisable() => Scene.RemoveEventListener(SceneEvent.UpdateEquipment, HideHandler);
+
+    protected override void Update() => closer.Update();
 
     protected override void OnDestroy()
     {
@@ -188,8 +197,6 @@ public sealed class EquipmentInfo : Component
         if (equipmentIcon is not null)
             equipmentIcon.spriteName = Sprites.IsNull(iconName) ? "equipment-default" : iconName!;
 
-        foreach (var button in Buttons())
-            button?.SetActive(false);
         moneyIcon?.gameObject.SetActive(false);
         priceText?.gameObject.SetActive(false);
         levelText?.gameObject.SetActive(false);
@@ -197,40 +204,44 @@ public sealed class EquipmentInfo : Component
         if (upgradeLevel > 0)
             ShowLevel(upgradeBg, levelText, tint, upgradeLevel);
 
+        GameObject? shown = null;
         switch (mode)
         {
             case InfoMode.Manage:
-                (isEquip ? unequipButton : equipButton)?.SetActive(true);
+                shown = isEquip ? unequipButton : equipButton;
                 break;
             case InfoMode.Buy:
                 if (piece.IsLocked(PlayerProfile.storyStage))
                 {
-                    lockButton?.SetActive(true);
+                    shown = lockButton;
                     break;
                 }
-                (PlayerProfile.GetMoney(priceType) >= price ? buyButton : buyDisableButton)?.SetActive(true);
+                // A full bag can't take the piece: the buy is shown disabled, as for a price the player can't pay.
+                shown = PriceTag.CanPay(priceType, price) && !PlayerProfile.IsInventoryFull() ? buyButton : buyDisableButton;
                 ShowPrice();
                 break;
             case InfoMode.Sell:
                 // A worn piece is taken off first: it is never sold from the fighter.
                 if (isEquip)
                 {
-                    unequipButton?.SetActive(true);
+                    shown = unequipButton;
                     break;
                 }
-                sellButton?.SetActive(true);
+                shown = sellButton;
                 ShowPrice();
                 break;
             case InfoMode.Upgrade:
                 if (upgradeLevel >= maxUpgradeLevel)
                 {
-                    maxLevelButton?.SetActive(true);
+                    shown = maxLevelButton;
                     break;
                 }
-                (PlayerProfile.GetMoney(priceType) >= price ? upgradeButton : upgradeDisableButton)?.SetActive(true);
+                shown = PriceTag.CanPay(priceType, price) ? upgradeButton : upgradeDisableButton;
                 ShowPrice();
                 break;
         }
+        ButtonSet.ShowOnly(shown, equipButton, unequipButton, buyButton, buyDisableButton, sellButton, upgradeButton, upgradeDisableButton, lockButton,
+            maxLevelButton);
         isInitialized = true;
     }
 
@@ -282,30 +293,12 @@ public sealed class EquipmentInfo : Component
         }
     }
 
+    // A price to pay shows in red when the player can't; a sale's price is always good.
     private void ShowPrice()
     {
-        if (moneyIcon is not null)
-        {
-            moneyIcon.SetSprite(MiniIcon(priceType));
-            moneyIcon.gameObject.SetActive(true);
-        }
-        if (priceText is not null)
-        {
-            priceText.text = PlayerProfile.ShortNumber(price, true);
-            priceText.gameObject.SetActive(true);
-        }
+        PriceTag.Show(moneyIcon, priceText, priceType, price);
+        ShopLook.MarkAffordable(priceText, infoMode == InfoMode.Sell || PriceTag.CanPay(priceType, price));
     }
-
-    /// <summary>The small icon of a currency, as prices show it.</summary>
-    public static string MiniIcon(Currency currency) => currency switch
-    {
-        Currency.Diamond => GameSettings.DiamondMiniIconName,
-        Currency.Ruby => GameSettings.RubyMiniIconName,
-        _ => GameSettings.CoinMiniIconName,
-    };
-
-    private GameObject?[] Buttons() =>
-        [equipButton, unequipButton, buyButton, buyDisableButton, sellButton, upgradeButton, upgradeDisableButton, lockButton, maxLevelButton];
 
     private static void SetText(UIText? text, string value)
     {

@@ -15,9 +15,6 @@ namespace Game.Progression;
 /// </summary>
 public sealed class EquipmentInventory : Component
 {
-    /// <summary>Children of the content tagged so are decorations and stay when the rows are rebuilt.</summary>
-    public const string FixTag = "Fix";
-
     public EquipmentInventoryItem? itemPrefab;
     public UIScrollArea? inventoryArea;
     public bool displayAllRarity;
@@ -62,22 +59,13 @@ public sealed class EquipmentInventory : Component
 
     protected override void OnDisable() => Scene.RemoveEventListener(SceneEvent.UpdateEquipment, _refresh!);
 
-    /// <summary>Rebuilds the rows from the inventory; the previous rows go back to the pool.</summary>
+    /// <summary>Rebuilds the rows from the inventory; the previous rows go back to the pool (decorations tagged "Fix" stay).</summary>
     public void Refresh()
     {
         var content = inventoryArea?.content;
         if (content is null)
             return;
-        var origin = content.position;
-        var startX = displayItemWidth / 2f + displayItemSpace;
-        var cursor = new Vector2(startX, displayItemHeight / 2f + displayItemSpace);
-
-        for (var i = content.childCount - 1; i >= 0; i--)
-        {
-            var child = content.GetChild(i).gameObject;
-            if (!child.CompareTag(FixTag))
-                Pool.Recycle(child);
-        }
+        RowLayout.RecycleRows(content);
 
         entries.Clear();
         var slots = PlayerProfile.equipmentData;
@@ -95,30 +83,12 @@ public sealed class EquipmentInventory : Component
         }
         entries.Sort(ByUpdateTime);
 
-        var columns = Math.Max(1, displayColumn);
-        var inLine = 0;
-        foreach (var entry in entries)
+        var layout = new RowLayout(ScrollAxis.YAxis, new Vector2(displayItemWidth, displayItemHeight), displayItemSpace, displayColumn);
+        if (itemPrefab is not null)
         {
-            if (itemPrefab is null)
-                break;
-            var row = Pool.Spawn(itemPrefab, content, origin + cursor, 0f);
-            row.Setup(entry.invetoryId);
-            inLine++;
-            if (inLine < columns)
-            {
-                cursor.X += displayItemWidth + displayItemSpace;
-                continue;
-            }
-            inLine = 0;
-            cursor.X = startX;
-            cursor.Y += displayItemHeight + displayItemSpace;
+            foreach (var entry in entries)
+                layout.Spawn(itemPrefab, content).Setup(entry.invetoryId);
         }
-        if (inLine > 0)
-            cursor.Y += displayItemHeight + displayItemSpace;
-        if (inventoryArea is null)
-            return;
-        inventoryArea.contentLength = MathF.Abs(cursor.Y - displayItemHeight / 2f);
-        // A shorter list may leave the old position past its end: put the content back in range.
-        inventoryArea.SetValue(inventoryArea.value, notify: false);
+        layout.ApplyTo(inventoryArea, displayHeight);
     }
 }

@@ -21,6 +21,9 @@ public static class EquipmentView
 
     public static readonly Vector2 RowSize = new(372f, 116f);
 
+    /// <summary>The inventory's tab of consumables.</summary>
+    public const string ItemsCaption = "ITEMS";
+
     private const float TabHeight = 50f;
     private static readonly Color StatusColor = new(140, 236, 150);
 
@@ -33,7 +36,7 @@ public static class EquipmentView
             Templates.Register(SellRow, () => BuildRow(ViewMode.Sell));
     }
 
-    /// <summary>The inventory page: every unworn piece, to equip or (through the information pop-up) to sell.</summary>
+    /// <summary>The inventory page: every unworn piece, to equip or (through the information pop-up) to sell, and the consumables held.</summary>
     public static void FillInventory(MenuDialogFrame frame)
     {
         if (frame.content is not null)
@@ -42,7 +45,8 @@ public static class EquipmentView
 
     /// <summary>
     /// The inventory: tabs for every piece and for each type over a scrolling grid of <paramref name="columns"/> rows
-    /// per line, filling <paramref name="size"/> from the parent's origin (its top-left corner), drawn from <paramref name="order"/>.
+    /// per line, and a last tab for the consumables, filling <paramref name="size"/> from the parent's origin (its
+    /// top-left corner), drawn from <paramref name="order"/>.
     /// </summary>
     public static GameObject BuildInventory(Transform parent, Vector2 size, ViewMode viewMode, int order, string layer, int columns = 3)
     {
@@ -51,7 +55,7 @@ public static class EquipmentView
         var template = Templates.Get(viewMode == ViewMode.Sell ? SellRow : ManageRow).GetComponent<EquipmentInventoryItem>()!;
         var root = UIFactory.Node(parent, "Equipment inventory", Vector2.Zero);
         var types = Enum.GetValues<EquipmentType>();
-        var tabWidth = MathF.Min(200f, size.X / (types.Length + 1) - 8f);
+        var tabWidth = MathF.Min(200f, size.X / (types.Length + 2) - 8f);
         MenuStyle.Panel(root.transform, new Vector2(0f, TabHeight), new Vector2(size.X, size.Y - TabHeight), order, layer, dark: true, name: "List back");
         var tabs = MenuStyle.Tabs(root.transform);
         for (var i = 0; i <= types.Length; i++)
@@ -62,6 +66,10 @@ public static class EquipmentView
             MenuStyle.Tab(tabs, caption, new Vector2(12f + tabWidth / 2f + i * (tabWidth + 8f), TabHeight / 2f + 2f), new Vector2(tabWidth, TabHeight),
                 list.gameObject, order + 1, layer, 20f);
         }
+        var items = ConsumableView.BuildInventory(root.transform, new Vector2(6f, TabHeight + 6f), new Vector2(size.X - 12f, size.Y - TabHeight - 12f), columns,
+            order + 1, layer);
+        MenuStyle.Tab(tabs, ItemsCaption, new Vector2(12f + tabWidth / 2f + (types.Length + 1) * (tabWidth + 8f), TabHeight / 2f + 2f), new Vector2(tabWidth, TabHeight),
+            items.gameObject, order + 1, layer, 20f);
         return root;
     }
 
@@ -108,6 +116,7 @@ public static class EquipmentView
         info.titleText = frame.heading ?? MenuStyle.Text(content, "", new Vector2(360f, -10f), MenuStyle.HeadingSize, Color.White, order: o + 2, layer: layer, name: "Title");
         // Closing from the frame's button makes the popup's buttons dead until it is opened again, as Hide does.
         frame.closed += () => info.isInitialized = false;
+        info.closer.anim = frame.anim;
 
         // The piece: its frame in the rarity colour, the icon and the level badge, the rarity's name below.
         info.rarityBg = UIFactory.Sprite(content, "frame", new Vector2(140f, 130f), new Vector2(180f, 180f), order: o, layer: layer, name: "Rarity frame");

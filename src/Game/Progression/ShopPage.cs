@@ -9,15 +9,18 @@ namespace Game.Progression;
 
 /// <summary>
 /// The shop page of the main menu: a strip of tabs over the shops. The skill shop is the first tab, beside the
-/// fighter whose skills it sells.
+/// fighter whose skills it sells; then the equipment shop, the upgrades of what the fighter wears and the consumables.
 /// </summary>
 public static class ShopPage
 {
     public const float TabHeight = 52f;
     public const float CardWidth = 270f;
     public const int SkillTab = 0;
+    public const int EquipmentTab = 1;
+    public const int UpgradeTab = 2;
+    public const int ItemTab = 3;
 
-    private static readonly string[] Captions = ["SKILL"];
+    private static readonly string[] Captions = ["SKILL", "EQUIPMENT", "UPGRADE", "ITEMS"];
 
     public static void Build(MenuDialogFrame frame)
     {
@@ -52,6 +55,22 @@ public static class ShopPage
         var height = size.Y - top;
         UpgradeFighterCard.Build(skills.transform, Vector2.Zero, new Vector2(CardWidth, height), order, layer);
         var shop = SkillShop.Build(skills.transform, new Vector2(CardWidth + 16f, 0f), new Vector2(size.X - CardWidth - 30f, height), order + 1, layer);
+        // The other shops are built the first time their tab is shown.
+        var equipment = Page(root, tabs, "Equipment tab", top);
+        EquipmentShopView.BuildShop(equipment.transform, new Vector2(size.X, height), order + 1, layer);
+        var upgrades = Page(root, tabs, "Upgrade tab", top);
+        EquipmentShopView.BuildUpgrades(upgrades.transform, new Vector2(size.X, height), order, layer, CardWidth);
+        var items = Page(root, tabs, "Item tab", top);
+        ConsumableView.BuildShop(items.transform, new Vector2(size.X, height), order + 1, layer);
+
         frame.opened += () => frame.menu?.SetGuideTargets(GuideAction.UpgradeSkill, shop.FirstUpgradeButton(), tabs, SkillTab, buttons[SkillTab]);
+    }
+
+    private static GameObject Page(Transform root, TabControl tabs, string name, float top)
+    {
+        var page = UIFactory.Node(root, name, new Vector2(0f, top));
+        tabs.tabContent.Add(page);
+        page.SetActive(false);
+        return page;
     }
 }

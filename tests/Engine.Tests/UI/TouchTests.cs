@@ -37,6 +37,31 @@ public sealed class TouchTests : UiTest
         Assert.True(capture.Contains("boom"));
     }
 
+    [Fact]
+    public void A_listener_taken_off_and_added_back_in_a_click_is_heard_once_the_rest_still_hear_and_a_new_one_waits_for_the_next()
+    {
+        var item = Item("button", new Vector2(100f, 100f), new Vector2(80f, 40f), 0, _log);
+        Action<UIItem>? toggled = null;
+        // What a button does when its own click switches it off and on again.
+        toggled = _ =>
+        {
+            _log.Add("toggled.click");
+            item.OnClick -= toggled!;
+            item.OnClick += toggled!;
+            if (_log.Count(l => l == "toggled.click") == 1)
+                item.OnClick += _ => _log.Add("added.click");
+        };
+        item.OnClick += toggled;
+        item.OnClick += _ => _log.Add("last.click");
+
+        Click(new Vector2(100f, 100f));
+        Assert.Equal(["button.down", "button.release", "button.click", "toggled.click", "last.click"], _log);
+
+        _log.Clear();
+        Click(new Vector2(100f, 100f));
+        Assert.Equal(["button.down", "button.release", "button.click", "last.click", "toggled.click", "added.click"], _log);
+    }
+
     public static TheoryData<string, int, int, string> Overlaps => new()
     {
         // name, order of "low", order of "high", who takes the press
