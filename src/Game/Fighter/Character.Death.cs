@@ -125,8 +125,9 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// The player's revival: back to the base form, the revival ring and sound, and <see cref="RebornDelay"/>
-    /// seconds later a new life with full HP and empty SP. The fighter stays locked until the level unlocks it.
+    /// The player's revival: back to the base form, the skill buttons showing what is left of their cooldowns, the
+    /// revival ring and sound, and <see cref="RebornDelay"/> seconds later a new life with full HP and empty SP. The
+    /// fighter stays locked until the level unlocks it.
     /// Nothing while alive, or for a fighter whose object is out of play.
     /// </summary>
     public void Reborn()
@@ -139,6 +140,15 @@ public sealed partial class Character
             return;
         }
         mode = 0;
+        if (panelMode == PanelMode.Player && isPlayer())
+        {
+            // The skill buttons show what is left of their cooldowns (none left: ready at once).
+            Panel.GetSkill1Control()?.StartCooldown(skill1DelayTime - aliveTime);
+            Panel.GetSkill2Control()?.StartCooldown(skill2DelayTime - aliveTime);
+            Panel.GetSkill3Control()?.StartCooldown(skill3DelayTime - aliveTime);
+            Panel.GetUltimateControl()?.StartCooldown(ultimateDelayTime - aliveTime);
+            Panel.GetTransformControl()?.StartCooldown(transformModeDelayTime - aliveTime);
+        }
         playEffect(reviveEffect);
         playSound(reviveSound, true);
         Invoke(nameof(EnableCharacter), RebornDelay);

@@ -43,9 +43,6 @@ public sealed class Fire : Component, ITriggerEnter2D
     /// <inheritdoc cref="SuperCriticalKnockback"/>
     public const float SuperCriticalStun = 2.5f;
 
-    public const float CriticalShakeDuration = 0.2f;
-    public const float CriticalShakeMagnitude = 7f;
-
     public const float SuperCriticalShakeDuration = 0.5f;
     public const float SuperCriticalShakeMagnitude = 20f;
 
@@ -451,12 +448,6 @@ public sealed class Fire : Component, ITriggerEnter2D
         {
             Level.Shake(SuperCriticalShakeDuration, SuperCriticalShakeMagnitude);
             Level.Vibrate();
-        }
-        else if (isCritical)
-        {
-            // A critical hit jolts the scenery a little: told apart from a plain one by feel too, and from a
-            // super-critical one by how much.
-            Level.Shake(CriticalShakeDuration, CriticalShakeMagnitude);
         }
     }
 

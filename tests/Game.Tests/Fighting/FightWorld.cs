@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Objects;
+using Game.App.Sparring;
 using Game.Battle;
 using Game.Fighter;
 using Game.Tests.Fighters;
@@ -22,10 +23,8 @@ internal sealed class FightWorld : IDisposable
     public FightWorld(int seed = 11)
     {
         Rng.Seed(seed);
-        Arena = new GameObject("Level").AddComponent<Level>();
-        Arena.leftBound = -FighterWorld.WallX;
-        Arena.rightBound = FighterWorld.WallX;
-        Level.instance = Arena;
+        Arena = new GameObject("Level").AddComponent<SparringLevel>();
+        Arena.SetBounds(-FighterWorld.WallX, FighterWorld.WallX);
     }
 
     /// <summary>The live level (no battle runs unless a test sets <see cref="Level.state"/>).</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Objects;
+using Game.App.Sparring;
 using Game.Battle;
 using Game.Data;
 using Game.Fighter;
@@ -19,9 +20,7 @@ public sealed class FighterDeathTests : IDisposable
     public FighterDeathTests()
     {
         _level = new GameObject("Counting level").AddComponent<CountingLevel>();
-        _level.leftBound = -FighterWorld.WallX;
-        _level.rightBound = FighterWorld.WallX;
-        Level.instance = _level;
+        _level.SetBounds(-FighterWorld.WallX, FighterWorld.WallX);
     }
 
     public void Dispose() => _world.Dispose();
@@ -199,16 +198,16 @@ public sealed class FighterDeathTests : IDisposable
         Assert.NotNull(prefab);
     }
 
-    private sealed class CountingLevel : Level
+    private sealed class CountingLevel : SparringLevel
     {
         public int players;
         public int allies;
         public int enemies;
 
-        protected override void OnPlayerDefeated() => players++;
+        public override void OnPlayerDefeated() => players++;
 
-        protected override void OnAllyDefeated() => allies++;
+        public override void OnAllyDefeated() => allies++;
 
-        protected override void OnEnemyDefeated() => enemies++;
+        public override void OnEnemyDefeated() => enemies++;
     }
 }

@@ -41,10 +41,9 @@ public static class SparringScene
         Pool.GetInstance();
         var parallax = PreviewArena.Build(Theme, viewWidth, halfWidth);
 
-        var level = new GameObject("Level").AddComponent<Level>();
+        var level = new GameObject("Level").AddComponent<SparringLevel>();
         level.parallax = parallax;
-        level.leftBound = -halfWidth;
-        level.rightBound = halfWidth;
+        level.SetBounds(-halfWidth, halfWidth);
         level.enemyParent = Child(level, "Fighters");
         level.fireParent = Child(level, "Shots");
         level.effectParent = Child(level, "Effects");
