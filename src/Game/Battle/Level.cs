@@ -148,22 +148,22 @@ public partial class Level : Component
     // Virtual operations the modes fill in, in slot order.
 
     /// <summary>After the rewarded video of a revive finished.</summary>
-    protected virtual void OnReborn()
+    public virtual void OnReborn()
     {
     }
 
     /// <summary>A fighter of the enemy side died.</summary>
-    protected virtual void OnEnemyDefeated()
+    public virtual void OnEnemyDefeated()
     {
     }
 
     /// <summary>The player's fighter died.</summary>
-    protected virtual void OnPlayerDefeated()
+    public virtual void OnPlayerDefeated()
     {
     }
 
     /// <summary>The player's fighter started an action.</summary>
-    protected virtual void OnPlayerAction(ActionCommand command)
+    public virtual void OnPlayerAction(ActionCommand command)
     {
     }
 
@@ -177,7 +177,7 @@ public partial class Level : Component
     public virtual void UpdateLevelTime() => levelTime += Time.deltaTime;
 
     /// <summary>A fighter of the player's side other than the player's own died.</summary>
-    protected virtual void OnAllyDefeated()
+    public virtual void OnAllyDefeated()
     {
     }
 

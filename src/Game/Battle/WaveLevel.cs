@@ -174,7 +174,7 @@ public abstract class WaveLevel : Level
             nextSpwanTime = Rng.Range(current.minNextSpawnTime, current.maxNextSpwanTime);
     }
 
-    protected override void OnEnemyDefeated()
+    public override void OnEnemyDefeated()
     {
         enemyKill += 1;
         AddStat(StatKind.Kill);
@@ -213,7 +213,7 @@ public abstract class WaveLevel : Level
         Invoke(nameof(LevelLost), failDelay);
     }
 
-    protected override void OnPlayerDefeated()
+    public override void OnPlayerDefeated()
     {
         if (!battleActive)
             return;
@@ -224,7 +224,7 @@ public abstract class WaveLevel : Level
         Invoke(nameof(LevelLost), failDelay);
     }
 
-    protected override void OnReborn()
+    public override void OnReborn()
     {
         if (battleActive)
             return;
@@ -241,7 +241,7 @@ public abstract class WaveLevel : Level
         }
     }
 
-    protected override void OnPlayerAction(ActionCommand command)
+    public override void OnPlayerAction(ActionCommand command)
     {
         if (command == ActionCommand.Ultimate)
             AddStat(StatKind.Ultimate);

@@ -99,7 +99,7 @@ internal sealed class HudWorld : IDisposable
     {
         public int reborn;
 
-        protected override void OnReborn() => reborn++;
+        public override void OnReborn() => reborn++;
     }
 
     public void Dispose()
