@@ -7,8 +7,9 @@ namespace Game.Fighter;
 // and stuns allocate nothing in a battle. What they do is in Character.Hits.cs; here is only their stepping.
 public sealed partial class Character
 {
-    // Hit sequences made so far (two from the start: a second blow often lands while the first one's hits run).
-    private readonly List<HitSequence> _hitSequences = new(4);
+    // Hit sequences made so far: a few from the start, as blows of a crowd often land while earlier ones' hits run.
+    private const int PreparedHitSequences = 4;
+    private readonly List<HitSequence> _hitSequences = new(PreparedHitSequences);
     private KnockbackRoutine? _knockback;
     private StunRoutine? _stun;
     private SoundFade? _soundFade;
@@ -19,8 +20,8 @@ public sealed partial class Character
     {
         if (_stun is not null)
             return;
-        _hitSequences.Add(new HitSequence(this));
-        _hitSequences.Add(new HitSequence(this));
+        for (var i = 0; i < PreparedHitSequences; i++)
+            _hitSequences.Add(new HitSequence(this));
         _knockback = new KnockbackRoutine(this);
         _stun = new StunRoutine(this);
         _soundFade = new SoundFade(this);

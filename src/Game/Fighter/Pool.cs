@@ -203,8 +203,10 @@ public sealed class Pool : Component
         var copies = _spawnedByTemplate[template].Count + list.Count;
         list.EnsureCapacity(copies);
         _spawnedByTemplate[template].EnsureCapacity(copies);
-        spawnedObjects.EnsureCapacity(spawnedObjects.Count + _parked.Count);
-        _parked.EnsureCapacity(spawnedObjects.Count + _parked.Count);
+        var all = spawnedObjects.Count + _parked.Count;
+        spawnedObjects.EnsureCapacity(all);
+        _parked.EnsureCapacity(all);
+        transform.EnsureChildCapacity(all);
         return made;
     }
 

@@ -100,6 +100,7 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_battle_step_of_twenty_fighters_allocates_nothing_once_its_pools_have_grown()
     {
+        Rng.Seed(5);
         var d = SparringScene.Create(1200f, 2400f);
         d.playSounds = false;
         d.pauseSeconds = float.MaxValue;
