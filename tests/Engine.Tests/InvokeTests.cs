@@ -194,6 +194,47 @@ public sealed class InvokeTests : EngineTest
         Assert.Equal("Ring Buzz", string.Join(' ', timer.Order));
     }
 
+    [Fact]
+    public void Calls_scheduled_again_and_again_reuse_the_entries_of_calls_that_ran_or_were_cancelled()
+    {
+        var a = NewTimer();
+        var b = NewTimer();
+        a.Invoke(nameof(Timer.Ring), 0.1f);
+        a.CancelInvoke(nameof(Timer.Ring));
+        EngineLoop.Tick(0.02f);
+        // The entry a's call left is b's now: it rings b, once, and a never.
+        b.Invoke(nameof(Timer.Ring), 0.05f);
+        EngineLoop.Tick(0.2f);
+        EngineLoop.Tick(0.2f);
+        Assert.Equal((0, 1), (a.Rings, b.Rings));
+
+        var counter = new GameObject("c").AddComponent<Counter>();
+        void Round()
+        {
+            for (var i = 0; i < 20; i++)
+                counter.Invoke(nameof(Counter.Count), i % 3 * 0.01f);
+            counter.Invoke(nameof(Counter.Count), 1f);
+            counter.CancelInvoke(nameof(Counter.Count));
+            for (var i = 0; i < 20; i++)
+                counter.Invoke(nameof(Counter.Count), 0f);
+            EngineLoop.Tick(0.02f);
+        }
+        for (var i = 0; i < 5; i++)
+            Round();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+            Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(55 * 20, counter.Calls);
+    }
+
+    private sealed class Counter : Component
+    {
+        public int Calls;
+
+        public void Count() => Calls++;
+    }
+
     private static Timer NewTimer() => new GameObject("t").AddComponent<Timer>();
 
     private class Timer : Component

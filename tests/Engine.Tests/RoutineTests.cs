@@ -256,6 +256,98 @@ public sealed class RoutineTests : EngineTest
         Assert.True(log.Contains("Routine of Runner on runner failed"));
     }
 
+    [Fact]
+    public void A_finished_handle_given_back_runs_the_next_routine_as_new_and_a_running_one_is_never_taken()
+    {
+        var first = _runner.StartCoroutine(Steps(1, "a"));
+        var running = _runner.StartCoroutine(Steps(20, "busy"));
+        Frames(2);
+        Assert.True(first.IsDone);
+
+        var again = _runner.StartCoroutine(Steps(2, "next"), first);
+        var fresh = _runner.StartCoroutine(Steps(1, "c"), running);
+        Frames(3);
+
+        Assert.Same(first, again);
+        Assert.NotSame(running, fresh);
+        Assert.True(again.IsDone);
+        // Each routine stepped once a frame: restarted in its old handle, it is not listed twice.
+        Assert.Equal(["next 0", "next 1", "next end"], Events.Where(e => e.StartsWith("next", StringComparison.Ordinal)));
+        Assert.False(running.IsDone);
+    }
+
+    [Fact]
+    public void A_handle_restarted_in_the_frame_it_finished_steps_once_a_frame_and_stops_as_usual()
+    {
+        Coroutine? handle = null;
+        var restarts = 0;
+        var helper = _runner.gameObject.AddComponent<Restarter>();
+        helper.start = () =>
+        {
+            if (restarts++ < 3)
+                handle = helper.StartCoroutine(Steps(1, "r" + restarts), handle);
+        };
+        helper.start();
+        for (var i = 0; i < 6; i++)
+        {
+            Frames(1);
+            if (handle!.IsDone)
+                helper.start();
+        }
+        Assert.Equal(["r1 0", "r1 end", "r2 0", "r2 end", "r3 0", "r3 end"], Events);
+
+        handle = helper.StartCoroutine(Steps(9, "s"), handle);
+        helper.StopCoroutine(handle);
+        Frames(2);
+        Assert.True(handle.IsDone);
+        Assert.Equal(["s 0"], Events.Where(e => e.StartsWith('s')));
+    }
+
+    [Fact]
+    public void Routines_restarted_in_their_handles_allocate_no_handles()
+    {
+        var routine = new Countdown();
+        Coroutine? handle = null;
+        for (var i = 0; i < 10; i++)
+        {
+            handle = _runner.StartCoroutine(routine.Reset(3), handle);
+            Frames(4);
+        }
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            handle = _runner.StartCoroutine(routine.Reset(3), handle);
+            Frames(4);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(handle!.IsDone);
+    }
+
+    // A routine object that counts down frames and can be started again.
+    private sealed class Countdown : IEnumerator
+    {
+        private int _left;
+
+        public object? Current => null;
+
+        public Countdown Reset(int frames)
+        {
+            _left = frames;
+            return this;
+        }
+
+        public bool MoveNext() => _left-- > 0;
+
+        void IEnumerator.Reset()
+        {
+        }
+    }
+
+    private sealed class Restarter : Component
+    {
+        public Action start = () => { };
+    }
+
     private static IEnumerator Steps(int count, string label = "step")
     {
         for (var i = 0; i < count; i++)

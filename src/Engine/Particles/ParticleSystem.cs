@@ -13,8 +13,8 @@ namespace Engine.Particles;
 /// (a time scale of 0 freezes them).
 /// </summary>
 /// <remarks>
-/// Particles live in a ring buffer of <see cref="maxParticles"/> slots, made when the effect plays, so a step
-/// allocates nothing; when it is full the oldest particle gives way. Once playback has ended and the last
+/// Particles live in a ring buffer of <see cref="maxParticles"/> slots, made when the effect is enabled, so neither
+/// a play nor a step allocates; when it is full the oldest particle gives way. Once playback has ended and the last
 /// particle has died the effect is <em>finished</em> (<see cref="isAlive"/> false) and <see cref="finished"/>
 /// is called once, so pooled effects can hand themselves back. Disabling the component clears it.
 /// </remarks>
@@ -147,6 +147,7 @@ public sealed class ParticleSystem : Renderer
 
     protected internal override void OnEnable()
     {
+        EnsureBuffer();
         if (playOnEnable)
             Play();
     }

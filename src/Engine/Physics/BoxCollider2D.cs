@@ -61,7 +61,34 @@ public sealed class BoxCollider2D : Collider2D
 
     private protected override Shape CreateShape() => new PolygonShape(Corners(), ShapeDensity);
 
-    private protected override void ApplyShape(Shape shape) => ((PolygonShape)shape).Vertices = Corners();
+    // The four corners and edge normals moved in place (a box mirrored or resized each use allocates nothing), then
+    // the shape's mass properties worked out again from them.
+    private protected override void ApplyShape(Shape shape)
+    {
+        var polygon = (PolygonShape)shape;
+        var vertices = polygon.Vertices;
+        var normals = polygon.Normals;
+        if (vertices.Count != 4 || normals.Count != 4)
+        {
+            polygon.Vertices = Corners();
+            return;
+        }
+        var (sin, cos) = MathF.SinCos(_angle);
+        vertices[0] = Corner(-_halfWidth, -_halfHeight, sin, cos);
+        vertices[1] = Corner(_halfWidth, -_halfHeight, sin, cos);
+        vertices[2] = Corner(_halfWidth, _halfHeight, sin, cos);
+        vertices[3] = Corner(-_halfWidth, _halfHeight, sin, cos);
+        for (var i = 0; i < 4; i++)
+        {
+            var edge = vertices[(i + 1) % 4] - vertices[i];
+            var normal = new AetherVector2(edge.Y, -edge.X);
+            normal.Normalize();
+            normals[i] = normal;
+        }
+        polygon.Density = polygon.Density;
+    }
+
+    private AetherVector2 Corner(float x, float y, float sin, float cos) => new(_center.X + x * cos - y * sin, _center.Y + x * sin + y * cos);
 
     private Vertices Corners() => PolygonTools.CreateRectangle(_halfWidth, _halfHeight, _center, _angle);
 }

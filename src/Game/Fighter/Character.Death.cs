@@ -14,6 +14,9 @@ public sealed partial class Character
     /// <summary>Upward push given to a defeated fighter.</summary>
     public const float DeathLift = 50000f;
 
+    /// <summary>Friction of a fallen fighter's body against the floor.</summary>
+    public const float DeadFriction = 1f;
+
     public const float DeathShakeDuration = 0.5f;
     public const float DeathShakeMagnitude = 5f;
 
@@ -56,6 +59,9 @@ public sealed partial class Character
             SpawnBurst(dieExp, BurstPoint);
 
         pointTarget();
+        // Thrown, it lands and slides to a stop instead of gliding across the arena.
+        if (_collider is not null)
+            _collider.friction = DeadFriction;
         if (_body is not null)
         {
             _body.velocity = new Vector2(n * DeathPushSpeed, 0f);
@@ -119,8 +125,9 @@ public sealed partial class Character
     }
 
     /// <summary>
-    /// The player's revival: back to the base form, the revival ring and sound, and <see cref="RebornDelay"/>
-    /// seconds later a new life with full HP and empty SP. The fighter stays locked until the level unlocks it.
+    /// The player's revival: back to the base form, the skill buttons showing what is left of their cooldowns, the
+    /// revival ring and sound, and <see cref="RebornDelay"/> seconds later a new life with full HP and empty SP. The
+    /// fighter stays locked until the level unlocks it.
     /// Nothing while alive, or for a fighter whose object is out of play.
     /// </summary>
     public void Reborn()
@@ -133,6 +140,15 @@ public sealed partial class Character
             return;
         }
         mode = 0;
+        if (panelMode == PanelMode.Player && isPlayer())
+        {
+            // The skill buttons show what is left of their cooldowns (none left: ready at once).
+            Panel.GetSkill1Control()?.StartCooldown(skill1DelayTime - aliveTime);
+            Panel.GetSkill2Control()?.StartCooldown(skill2DelayTime - aliveTime);
+            Panel.GetSkill3Control()?.StartCooldown(skill3DelayTime - aliveTime);
+            Panel.GetUltimateControl()?.StartCooldown(ultimateDelayTime - aliveTime);
+            Panel.GetTransformControl()?.StartCooldown(transformModeDelayTime - aliveTime);
+        }
         playEffect(reviveEffect);
         playSound(reviveSound, true);
         Invoke(nameof(EnableCharacter), RebornDelay);

@@ -85,15 +85,16 @@ public sealed partial class Character
         pickup?.GetComponent<IBuffPickup>()?.Setup(d.buff, d.level);
     }
 
-    // Template fields already reported as naming nothing, per fighter: one line each, and no text built per spawn.
-    private static readonly HashSet<(string?, string, string)> ReportedMissing = new();
+    // Template names already reported as naming nothing, per field: one line each (naming the first fighter that
+    // asked), and no text built per spawn.
+    private static readonly HashSet<(string?, string)> ReportedMissing = new();
 
     // A copy of a named template, or none (logged once) when the name is none or names nothing.
     private T? SpawnNamedAt<T>(string? template, Transform? parent, Vector2 position, float rotation, string field) where T : Component
     {
         if (!string.IsNullOrEmpty(template) && template != "null" && Templates.Contains(template!))
             return NamedSpawn.Spawn<T>(template, parent, position, rotation, field);
-        if (ReportedMissing.Add((template, field, name)))
+        if (ReportedMissing.Add((template, field)))
             NamedSpawn.Spawn<T>(template, parent, position, rotation, $"{field} of {name}");
         return null;
     }

@@ -76,19 +76,27 @@ public sealed partial class Character
             return;
         }
         if (soundCoroutine is null && isActiveAndEnabled)
-            soundCoroutine = StartCoroutine(smoothStopSound());
+        {
+            // The fighter's own fade object in its own handle: a fade allocates nothing.
+            var fade = _soundFade ??= new SoundFade(this);
+            soundCoroutine = fade.handle = StartCoroutine(fade.Begin(), fade.handle);
+        }
     }
 
     /// <summary>Lowers the source's volume by one unit a second, one physics step at a time, then stops it.</summary>
-    public IEnumerator smoothStopSound()
+    public IEnumerator smoothStopSound() => new SoundFade(this).Begin();
+
+    // One step of a fade; false once the source is silent and stopped.
+    private bool SoundFadeStep()
     {
-        while (_source is not null && _source.volume > 0f)
+        if (_source is not null && _source.volume > 0f)
         {
             _source.volume -= Time.fixedDeltaTime;
-            yield return NextStep;
+            return true;
         }
         _source?.Stop();
         soundCoroutine = null;
+        return false;
     }
 
     public void showEffect(GameObject? effect) => effect?.SetActive(true);

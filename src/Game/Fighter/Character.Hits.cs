@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
@@ -222,15 +223,25 @@ public sealed partial class Character : ITriggerEnter2D
         isStun = false;
     }
 
-    /// <summary>One more hit landed in a row (the player's HUD shows the count from two on).</summary>
-    public void increaseHitCombo() => hitCombo++;
+    /// <summary>One more hit landed in a row; the player's HUD shows the count from two on.</summary>
+    public void increaseHitCombo()
+    {
+        hitCombo++;
+        if (!isUsePlayerPanel || hitCombo <= 1 || Panel.GetComboPanel() is not { } combo)
+            return;
+        combo.Show(false);
+        combo.SetText(hitCombo.ToString(CultureInfo.CurrentCulture));
+        combo.PlayEffect();
+    }
 
-    /// <summary>Hit: the row of hits landed is broken, and the melee combo unless a combo swing is playing.</summary>
+    /// <summary>Hit: the row of hits landed is broken (the HUD's count goes), and the melee combo unless a combo swing is playing.</summary>
     public void resetCombo()
     {
         if (state is not (FighterState.ATK_COMBO or FighterState.ATK_COMBO_FINAL))
             attackCombo = 0;
         hitCombo = 0;
+        if (isUsePlayerPanel && Panel.GetComboPanel() is { isShown: true } combo)
+            combo.Hide();
     }
 
     // The fighter's own starts reuse their routine objects and handles: a battle's hits allocate no routines.

@@ -14,6 +14,10 @@ namespace Game.Fighter;
 public sealed partial class Character
 {
     private Rigidbody2D? _body;
+    private Collider2D? _collider;
+
+    // The body's friction while it lives (none: its code sets its speed); a fallen body grips the floor.
+    private float _livingFriction;
     private AudioSource? _source;
     private FighterRenderer? _renderer;
 
@@ -23,6 +27,8 @@ public sealed partial class Character
     protected override void Awake()
     {
         _body = GetComponent<Rigidbody2D>();
+        _collider = GetComponent<Collider2D>();
+        _livingFriction = _collider?.friction ?? 0f;
         _source = GetComponent<AudioSource>();
         _renderer = animator?.GetComponent<FighterRenderer>();
         CacheHandlers();
@@ -85,7 +91,10 @@ public sealed partial class Character
     /// <summary>Each time the fighter is enabled (and after a revival): a new life with full HP and empty SP.</summary>
     public void EnableCharacter()
     {
+        PrepareRoutines();
         isAlive = true;
+        if (_collider is not null)
+            _collider.friction = _livingFriction;
         if (animator is not null)
             animator.library = CurrentSetting.animLib;
         animationReset();

@@ -7,9 +7,30 @@ namespace Game.Fighter;
 // and stuns allocate nothing in a battle. What they do is in Character.Hits.cs; here is only their stepping.
 public sealed partial class Character
 {
-    private readonly List<HitSequence> _hitSequences = new();
+    // Hit sequences made so far: a few from the start, as blows of a crowd often land while earlier ones' hits run.
+    private const int PreparedHitSequences = 4;
+    private readonly List<HitSequence> _hitSequences = new(PreparedHitSequences);
     private KnockbackRoutine? _knockback;
     private StunRoutine? _stun;
+    private SoundFade? _soundFade;
+
+    // The routine objects and their handles, made the first time the fighter is enabled (a handle comes from a start
+    // that ends at once), so that its first hits in a battle allocate nothing either.
+    private void PrepareRoutines()
+    {
+        if (_stun is not null)
+            return;
+        for (var i = 0; i < PreparedHitSequences; i++)
+            _hitSequences.Add(new HitSequence(this));
+        _knockback = new KnockbackRoutine(this);
+        _stun = new StunRoutine(this);
+        _soundFade = new SoundFade(this);
+        foreach (var sequence in _hitSequences)
+            sequence.handle = StartCoroutine(sequence, null);
+        _knockback.handle = StartCoroutine(_knockback, null);
+        _stun.handle = StartCoroutine(_stun, null);
+        _soundFade.handle = StartCoroutine(_soundFade, null);
+    }
 
     // A hit sequence of the fighter's own that is not running (several run at once when several blows land together).
     private HitSequence FreeHitSequence()
@@ -126,6 +147,20 @@ public sealed partial class Character
             }
             owner.EndKnockedBack(_range);
             return End();
+        }
+    }
+
+    /// <summary>smoothStopSound: the volume down a step at a time, then the source stopped.</summary>
+    private sealed class SoundFade(Character owner) : Routine(owner)
+    {
+        public IEnumerator Begin() => Restart();
+
+        public override bool MoveNext()
+        {
+            if (step == 0 || !owner.SoundFadeStep())
+                return End();
+            Current = NextStep;
+            return true;
         }
     }
 

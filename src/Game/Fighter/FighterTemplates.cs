@@ -118,6 +118,8 @@ public static class FighterTemplates
         fighter.transformBackEffect = spec.FormCount > 1 ? Played(GameEffects.TransformBack, false) : null;
         for (var f = 0; f < spec.FormCount; f++)
             fighter.setting.Add(BuildSetting(spec, f, Played));
+        // Room for the damage popups a fighter carries in a busy fight.
+        root.transform.EnsureChildCapacity(root.transform.childCount + 16);
         return root;
     }
 

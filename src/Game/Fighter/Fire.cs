@@ -145,7 +145,7 @@ public sealed class Fire : Component, ITriggerEnter2D
     public float baseVolume;
 
     /// <summary>Instance identifiers of the fighters already hit.</summary>
-    public readonly List<int> hitTargets = new();
+    public readonly List<int> hitTargets = new(4);
 
     /// <summary>The last damage roll was critical.</summary>
     public bool isCritical { get; private set; }
@@ -461,6 +461,9 @@ public sealed class Fire : Component, ITriggerEnter2D
     // Damage texts made so far, by value: a battle writes each number once, not once per hit.
     private static readonly Dictionary<int, string> DamageTexts = new();
     private const int MaxDamageTexts = 4096;
+
+    /// <summary>Damage texts made so far (each made once).</summary>
+    internal static int DamageTextCount => DamageTexts.Count;
 
     private static string DamageText(int value)
     {

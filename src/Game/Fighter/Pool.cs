@@ -199,6 +199,14 @@ public sealed class Pool : Component
 
         var made = Instantiate(template, parent, position, rotation);
         Track(made, template);
+        // Room for every copy made so far, so handing them out and back never grows the books again.
+        var copies = _spawnedByTemplate[template].Count + list.Count;
+        list.EnsureCapacity(copies);
+        _spawnedByTemplate[template].EnsureCapacity(copies);
+        var all = spawnedObjects.Count + _parked.Count;
+        spawnedObjects.EnsureCapacity(all);
+        _parked.EnsureCapacity(all);
+        transform.EnsureChildCapacity(all);
         return made;
     }
 

@@ -55,6 +55,35 @@ public sealed class PhysicsAllocationTests : EngineTest
         Assert.All(sensors, s => Assert.True(s.grounded));
     }
 
+    [Fact]
+    public void A_box_mirrored_back_and_forth_moves_its_corners_in_place_and_allocates_nothing()
+    {
+        // A swing's hitbox ahead of its owner, turned to the left and back each time it is used.
+        var box = Box("swing", new Vector2(0f, 100f), gravityScale: 0f, trigger: true, layer: Shots, size: new Vector2(100f, 40f));
+        var collider = box.GetComponent<BoxCollider2D>()!;
+        collider.offset = new Vector2(60f, 0f);
+        void Turn(float facing)
+        {
+            box.transform.localScale = new Vector2(facing, 1f);
+            EngineLoop.Tick(1f / 60f);
+        }
+        for (var i = 0; i < 10; i++)
+            Turn(i % 2 == 0 ? -1f : 1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Turn(i % 2 == 0 ? -1f : 1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Facing left, the box covers the left side only.
+        Turn(-1f);
+        Assert.Same(collider, Physics2D.OverlapCircle(new Vector2(-60f, 100f), 5f, Physics2D.AllLayers));
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(60f, 100f), 5f, Physics2D.AllLayers));
+        Turn(1f);
+        Assert.Same(collider, Physics2D.OverlapCircle(new Vector2(60f, 100f), 5f, Physics2D.AllLayers));
+        Assert.Null(Physics2D.OverlapCircle(new Vector2(-60f, 100f), 5f, Physics2D.AllLayers));
+    }
+
     /// <summary>A fighter's six circle sensors, every step.</summary>
     private sealed class Sensors : Component
     {

@@ -126,6 +126,8 @@ public static class CombatPreview
         fighter.characterTag = side;
         fighter.setTag();
         fighter.flip(facing);
+        // Behind a barrier: the other side's shots that get through show "BLOCK" instead of ending the show.
+        fighter.isBarrier = true;
         return fighter;
     }
 

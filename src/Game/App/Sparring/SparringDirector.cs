@@ -174,6 +174,8 @@ public sealed class SparringDirector : Component
         var x = sign * (halfWidth - 120f - slot * spacing);
         var fighter = Pool.Spawn(prefab, stage, new Vector2(x, 0f), 0f).GetComponent<Character>()!;
         fighter.SwitchControlMode(ControlMode.AI);
+        // The scene's name plates carry the bars: no HUD bar of the fighter's own over them.
+        fighter.SwitchPanelMode(PanelMode.None);
         fighter.characterTag = side;
         fighter.setTag();
         // A pooled fighter remembers its last target, who may now be on its own side.
@@ -231,8 +233,8 @@ public sealed class SparringDirector : Component
     private static Candidate[] Cast(LookKind kind) =>
         FighterTemplates.All.Where(s => s.Kind == kind).Select(s => new Candidate(s.Template, s.Look.Name, s.Style, s.Look.Grade)).ToArray();
 
-    // Every fighter of the last round and every item left lying go back to the pool.
-    private void ClearField()
+    /// <summary>Every fighter of the last round and every item left lying go back to the pool.</summary>
+    public void ClearField()
     {
         foreach (var f in fighters)
         {

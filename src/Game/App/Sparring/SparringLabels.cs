@@ -11,7 +11,8 @@ public sealed class SparringLabels : Renderer
     public static readonly Color Blue = new(70, 130, 235);
     public static readonly Color Red = new(225, 70, 70);
 
-    private static readonly Color Shade = new(10, 8, 16, 170);
+    private static readonly Color BluePlate = new(16, 30, 66, 210);
+    private static readonly Color RedPlate = new(66, 16, 20, 210);
     private static readonly Color NameColor = new(250, 244, 226);
     private static readonly Color HpFull = new(110, 220, 100);
     private static readonly Color HpLow = new(240, 80, 60);
@@ -87,14 +88,15 @@ public sealed class SparringLabels : Renderer
         var width = boss ? Width * 1.4f : Width;
         var feet = f.transform.position;
         var left = feet.X - width / 2f;
-        var side = f.characterTag == CharacterTag.Alliance ? Blue : Red;
+        var blue = f.characterTag == CharacterTag.Alliance;
+        var plate = new Rect(left - 6f, bottom - 4f, width + 12f, 46f);
 
-        canvas.FillRoundedRect(new Rect(left - 6f, bottom - 4f, width + 12f, 46f), 8f, Shade);
-        canvas.FillRoundedRect(new Rect(left - 6f, bottom + 38f, 5f, 4f), 2f, side);
+        // The plate in its side's colour, edged brighter: the two teams told apart at a glance.
+        canvas.FillRoundedRect(plate, 8f, blue ? BluePlate : RedPlate);
+        canvas.DrawRoundedRect(plate, 8f, 2f, blue ? Blue : Red);
         Bar(canvas, new Rect(left, bottom + 8f, width, 9f), f.getHpRatio(), HpLow.Lerp(HpFull, f.getHpRatio()));
         Bar(canvas, new Rect(left, bottom, width, 5f), f.getSpRatio(), SpColor);
-        canvas.FillRoundedRect(new Rect(left - 6f, bottom + 20f, 6f, 18f), 3f, side);
-        canvas.DrawText(look?.Name ?? f.name, new Vector2(feet.X + 3f, bottom + 39f), NameSize, boss ? new Color(255, 214, 90) : NameColor, TextAlign.Center);
+        canvas.DrawText(look?.Name ?? f.name, new Vector2(feet.X, bottom + 39f), NameSize, boss ? new Color(255, 214, 90) : NameColor, TextAlign.Center);
     }
 
     private static void Bar(ICanvas canvas, Rect rect, float ratio, Color fill)

@@ -39,12 +39,11 @@ public static class SparringScene
         SceneryTemplates.Register();
         FighterTemplates.Register();
         Pool.GetInstance();
-        var parallax = ArenaKit.Build(Theme, halfWidth, viewWidth, 130f);
+        var parallax = PreviewArena.Build(Theme, viewWidth, halfWidth);
 
-        var level = new GameObject("Level").AddComponent<Level>();
+        var level = new GameObject("Level").AddComponent<SparringLevel>();
         level.parallax = parallax;
-        level.leftBound = -halfWidth;
-        level.rightBound = halfWidth;
+        level.SetBounds(-halfWidth, halfWidth);
         level.enemyParent = Child(level, "Fighters");
         level.fireParent = Child(level, "Shots");
         level.effectParent = Child(level, "Effects");
