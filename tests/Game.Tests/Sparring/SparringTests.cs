@@ -20,6 +20,19 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         _engine.Dispose();
     }
 
+    // A seeded, silent sparring arena whose rounds the test starts itself (its first one is already on).
+    private static SparringDirector Silent(int seed, float halfWidth, float hpScale)
+    {
+        Rng.Seed(seed);
+        var d = SparringScene.Create(halfWidth, halfWidth * 2f);
+        d.playSounds = false;
+        d.pauseSeconds = float.MaxValue;
+        d.withBoss = false;
+        d.hpScale = hpScale;
+        EngineLoop.Tick(EngineScope.Step);
+        return d;
+    }
+
     private static string Describe(Engine.Objects.GameObject go) => go.GetComponent<Fire>() is { } f
         ? $" flying {f.isFlying} returning {f.isReturnScheduled} t {f.elapsedTime}/{f.duration} invoking {f.IsInvoking(nameof(Fire.ReturnToPool))} enabled {f.enabled} user {f.user?.name} alive {f.user?.isAlive} pierce {f.isPierceAttack} hits {f.hitTargets.Count}"
         : "";
@@ -44,14 +57,8 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_thousand_short_fights_end_without_errors_stuck_fighters_or_lost_copies()
     {
-        Rng.Seed(2024);
-        var d = SparringScene.Create(450f, 1000f);
-        d.playSounds = false;
-        d.pauseSeconds = float.MaxValue;
-        d.hpScale = 0.25f;
+        var d = Silent(2024, 450f, hpScale: 0.25f);
         d.roundLimit = 40f;
-        d.withBoss = false;
-        EngineLoop.Tick(EngineScope.Step);
 
         var waits = new Dictionary<Character, (float Wait, float Processed)>();
         var longestWait = 0f;
@@ -100,14 +107,8 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void A_battle_step_of_twenty_fighters_allocates_nothing_once_its_pools_have_grown()
     {
-        Rng.Seed(5);
-        var d = SparringScene.Create(1200f, 2400f);
-        d.playSounds = false;
-        d.pauseSeconds = float.MaxValue;
+        var d = Silent(5, 1200f, hpScale: 0.6f);
         d.teamSize = 10;
-        d.withBoss = false;
-        d.hpScale = 0.6f;
-        EngineLoop.Tick(EngineScope.Step);
 
         var (quiet, busy) = (0, 0);
         long allocated = 0;
