@@ -408,7 +408,9 @@ public sealed class UIText : UIElement
         var isLineStart = _lineStarts[^1] == _parsed.Count;
         if (end <= start && !isLineStart)
             return;
-        _parsed.Add(new Run { Text = end > start ? source[start..end] : "", HasColor = hasColor, Color = runColor });
+        // A plain text is its own only run: no copy of it (texts that change every frame would allocate each time).
+        var run = end <= start ? "" : start == 0 && end == source.Length ? source : source[start..end];
+        _parsed.Add(new Run { Text = run, HasColor = hasColor, Color = runColor });
     }
 
     private static bool TryReadCode(string s, int at, out Color color)

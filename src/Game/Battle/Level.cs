@@ -92,11 +92,25 @@ public partial class Level : Component
     /// <summary>The level has stopped the player's fighter for the end of the battle (time up, defeat, result): resuming from a pause leaves it stopped.</summary>
     public bool playerHeld;
 
+    /// <summary>
+    /// A plain level, of no mode (previews, tests, the benchmark), only offers its services to the fighters, shots and
+    /// items around it: it sets up no battle and shows no start dialog.
+    /// </summary>
+    public bool IsServicesOnly => GetType() == typeof(Level);
+
     // Engine callbacks: set-up when the component wakes, the start dialog when it starts.
-    protected override void Awake() => SetupLevel();
+    protected override void Awake()
+    {
+        if (IsServicesOnly)
+            instance = this;
+        else
+            SetupLevel();
+    }
 
     protected override void Start()
     {
+        if (IsServicesOnly)
+            return;
         if (setupFailed)
         {
             LeaveOnBadData();
@@ -213,9 +227,10 @@ public partial class Level : Component
     // The HUD's selected consumable survives from level to level; one outside the stock would show nothing real.
     private static void CheckConsumableSelection()
     {
-        if ((uint)Panel.ConsumableSelectedId < (uint)PlayerProfile.consumableData.Count)
+        var stock = PlayerProfile.consumableData.Count;
+        if (stock == 0 || (uint)Panel.ConsumableSelectedId < (uint)stock)
             return;
-        Engine.Core.Log.Debug($"Level: selected consumable {Panel.ConsumableSelectedId} is not in the stock of {PlayerProfile.consumableData.Count}; the first is selected");
+        Engine.Core.Log.Debug($"Level: selected consumable {Panel.ConsumableSelectedId} is not in the stock of {stock}; the first is selected");
         Panel.ConsumableSelectedId = 0;
     }
 

@@ -17,16 +17,17 @@ public static class LevelScene
     public static void Build<T>(EngineScene scene) where T : Level, new() => Create<T>();
 
     /// <summary>
-    /// Builds the arena, the HUD (on <paramref name="camera"/>, or a new UI camera) and a level of type
-    /// <typeparamref name="T"/>; the level is set up when this returns and starts on the next frame.
+    /// Builds the arena, the HUD (on <paramref name="camera"/>, or a new UI camera; none when not <paramref name="hud"/>)
+    /// and a level of type <typeparamref name="T"/>; the level is set up when this returns and starts on the next frame.
     /// </summary>
-    public static T Create<T>(Engine.UI.UICamera? camera = null) where T : Level, new()
+    public static T Create<T>(Engine.UI.UICamera? camera = null, bool hud = true) where T : Level, new()
     {
         FighterTemplates.Register();
         Scenery.SceneryTemplates.Register();
         Pool.GetInstance();
         var arena = LevelArena.Build(DefaultHalfWidth);
-        LevelDialogLook.Fill(BattleHud.Build(camera));
+        if (hud)
+            LevelDialogLook.Fill(BattleHud.Build(camera));
 
         var go = new GameObject("Level");
         go.SetActive(false);
