@@ -15,6 +15,13 @@ public sealed partial class Character
     /// </summary>
     public void TransformMode(bool force) => NotBuilt(nameof(TransformMode));
 
+    /// <summary>The skill kind TransformMode, started by the skill dispatcher. Not built yet: the skill ends at once.</summary>
+    public void Skill_TransformMode()
+    {
+        NotBuilt(nameof(Skill_TransformMode));
+        skillComplete();
+    }
+
     /// <summary>
     /// Puts the fighter in form <paramref name="form"/> (clamped to the forms it has): the form's status bonuses
     /// and MaxHp (hp is kept, within the new maximum), its clips for the next state change, and its aura shown in
