@@ -76,6 +76,15 @@ public abstract class BattleLevel : Level
             TimeUp();
     }
 
+    /// <summary>One step of the countdown to the next enemy; true in the step it runs out.</summary>
+    protected bool CountDownSpawn(float step)
+    {
+        if (!(nextSpwanTime > 0f))
+            return false;
+        nextSpwanTime -= step;
+        return nextSpwanTime <= 0f;
+    }
+
     /// <summary>Spawns an enemy template under the enemy parent at <paramref name="x"/>; none (logged) for a name no template has.</summary>
     protected Character? SpawnAt(string template, float x, string what) =>
         NamedSpawn.Spawn<Character>(template, enemyParent, new Vector2(x, SpawnHeight), 0f, $"{what} in \"{levelTitle}\"");

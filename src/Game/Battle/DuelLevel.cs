@@ -99,16 +99,14 @@ public abstract class DuelLevel : BattleLevel
         if (!battleActive)
             return;
         var step = Time.deltaTime;
-        if (nextSpwanTime > 0f)
-        {
-            nextSpwanTime -= step;
+        var counting = nextSpwanTime > 0f;
+        var due = CountDownSpawn(step);
+        if (counting)
             ShowCountdown();
-            if (nextSpwanTime <= 0f)
-                SpawnEnemy();
-        }
-        if (!enemySpawned)
-            return;
-        TickClock(step);
+        if (due)
+            SpawnEnemy();
+        if (enemySpawned)
+            TickClock(step);
     }
 
     public void SpawnEnemy()

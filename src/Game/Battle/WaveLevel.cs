@@ -102,12 +102,8 @@ public abstract class WaveLevel : BattleLevel
         if (!battleActive)
             return;
         var step = Time.deltaTime;
-        if (nextSpwanTime > 0f)
-        {
-            nextSpwanTime -= step;
-            if (nextSpwanTime <= 0f)
-                SpawnEnemy();
-        }
+        if (CountDownSpawn(step))
+            SpawnEnemy();
         TickClock(step);
     }
 

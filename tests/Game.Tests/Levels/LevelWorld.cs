@@ -11,8 +11,8 @@ namespace Game.Tests.Levels;
 
 /// <summary>
 /// A level scene in a fresh engine with the shipped tables and a loaded profile: the level of a mode built by
-/// <see cref="LevelScene"/> (arena, HUD, result dialogs) on story or challenge stage 1-1, whose sub-stage the test
-/// shapes first (by default one wave of one enemy, 180 s, a revive allowed). The advert stand-ins are ready and
+/// <see cref="LevelScene"/> (arena, HUD, result dialogs) on story or challenge stage 1-1 (or a special stage), whose
+/// sub-stage the test shapes first (by default one wave of one enemy, 180 s, a revive allowed). The advert stand-ins are ready and
 /// draw nothing, so a revive video counts as watched at once. Frames are one physics step each; logs are captured.
 /// </summary>
 internal sealed class LevelWorld : IDisposable

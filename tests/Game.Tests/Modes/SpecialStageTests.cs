@@ -10,21 +10,13 @@ public sealed class SpecialStageTests
     // Monday 9 March 2026, 10:30.
     private static readonly DateTime Monday = new(2026, 3, 9, 10, 30, 0);
 
-    private const int Reward = 4321;
-
-    private static void OneCoinReward(SubStage s)
-    {
-        s.bonusClear = [new Bonus { itemType = ItemType.Coin, itemValue = Reward }];
-        s.sizeBonusClear = 1;
-        s.bonusDrop = [];
-        s.sizeBonusDrop = 0;
-    }
+    private const int Reward = LevelRewardTests.ClearCoins;
 
     private static CustomStage Special => LevelSettings.SpecialStage[0];
 
     private static LevelWorld Enter(Action<CustomStage> rule, bool build = true)
     {
-        var world = new LevelWorld(GameMode.SpecialMode, OneCoinReward, stage: 0, build: false);
+        var world = new LevelWorld(GameMode.SpecialMode, LevelRewardTests.OnlyCoins, stage: 0, build: false);
         rule(Special);
         if (build)
             world.Build();
