@@ -65,7 +65,11 @@ public sealed class Level_DailyBattle : DuelLevel
         if (closedOnEntry)
         {
             Log.Warning($"Daily Battle is closed until {TimerText(timerKey!)}; back to the menu");
-            ExitLevel();
+            // A run that plays by itself has nothing to do in the menu.
+            if (autoplay)
+                Engine.Hosting.Application.Quit();
+            else
+                ExitLevel();
             return;
         }
         base.Start();
