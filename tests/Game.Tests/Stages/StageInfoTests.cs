@@ -221,13 +221,6 @@ public sealed class StageInfoTests : IDisposable
         Assert.Equal("SpecialMode", _info.modeText!.text);
         Assert.Equal("Stage reward", _info.bonusClearText!.text);
 
-        // Until the special battles are in the game the panel starts nothing and says so.
-        _info.OnStart();
-        Assert.Equal(StageInfo.NotYetNotice, _world.Notice);
-        Assert.Equal(0, Fights);
-        Assert.Equal(0, _world.Count(SceneEvent.StageSelect));
-
-        SceneManager.Register(GameScenes.LevelScene(GameMode.SpecialMode), _ => { });
         _info.OnStart();
         Assert.Equal((GameMode.SpecialMode, last, 0), (PlayerProfile.gameMode, (int)PlayerProfile.currentStage, (int)PlayerProfile.currentSubStage));
         Assert.Equal(1, Fights);
