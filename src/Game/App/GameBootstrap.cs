@@ -90,6 +90,7 @@ public static class GameBootstrap
         Add(HudPreview.Name, HudPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
+        Add(GameScenes.LevelScene(GameMode.Tutorial), LevelScene.Build<Level_Tutorial>);
         Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }
