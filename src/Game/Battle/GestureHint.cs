@@ -17,7 +17,7 @@ public sealed class GestureHint : UIElement
     public const float Reach = 140f;
 
     /// <summary>The glove's side; its fingertip is what touches the control.</summary>
-    public const float HandSize = 84f;
+    public const float HandSize = 96f;
 
     private const float Lift = 22f;
     private const float DragLength = 84f;
@@ -106,8 +106,8 @@ public sealed class GestureHint : UIElement
     private static void DrawSwipe(ICanvas canvas, Vector2 at, float u, float way, float fade)
     {
         var pulse = 0.6f + 0.4f * MathF.Sin(u / 1.2f * MathF.Tau);
-        DrawChevron(canvas, at + new Vector2(way * 74f, -58f), way, pulse * fade);
-        DrawChevron(canvas, at + new Vector2(way * 100f, -58f), way, pulse * 0.7f * fade);
+        DrawChevron(canvas, at + new Vector2(way * 74f, -112f), way, pulse * fade);
+        DrawChevron(canvas, at + new Vector2(way * 100f, -112f), way, pulse * 0.7f * fade);
 
         var pressed = Math.Clamp(u / 0.12f, 0f, 1f);
         var flick = Math.Clamp((u - 0.12f) / 0.3f, 0f, 1f);

@@ -76,6 +76,7 @@ public sealed class TutorialFightTests
         Assert.Equal(Level_Tutorial.WinScore, Level.score);
         Assert.All(new[] { Complete.starIcon1!, Complete.starIcon2!, Complete.starIcon3! }, s => Assert.True(s.activeInHierarchy));
         Assert.Equal(PlayerProfile.ShortNumber(Level_Tutorial.WinScore, true), Complete.scoreText!.text);
+        Assert.Equal("-", Complete.hightScoreText!.text);
         Assert.Equal(1, Pieces(start));
         Assert.Equal(stats, Stats);
         Assert.Equal(coins + Level.coin, PlayerProfile.GetMoney(Currency.Coin));
