@@ -93,6 +93,7 @@ public static class GameBootstrap
         Add(GameScenes.LevelScene(GameMode.SpecialMode), LevelScene.Build<Level_Special>);
         Add(GameScenes.LevelScene(GameMode.DailyBattleMode), LevelScene.Build<Level_DailyBattle>);
         Add(GameScenes.LevelScene(GameMode.TournamentMode), LevelScene.Build<Level_Tournament>);
+        Add(GameScenes.LevelScene(GameMode.Tutorial), LevelScene.Build<Level_Tutorial>);
         Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }

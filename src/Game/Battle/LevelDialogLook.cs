@@ -83,6 +83,8 @@ public static class LevelDialogLook
         var cell = width / 3f;
         dialog.scoreText = Cell(content, "SCORE", new Vector2(0f, y + height / 2f), cell, Gold, o, layer);
         dialog.hightScoreText = Cell(content, "BEST", new Vector2(cell, y + height / 2f), cell, Value, o, layer);
+        // A mode that keeps no best score (the tutorial) leaves this as it is.
+        dialog.hightScoreText.text = "-";
         dialog.timeText = Cell(content, "TIME", new Vector2(cell * 2f, y + height / 2f), cell, Value, o, layer);
     }
 
