@@ -93,12 +93,16 @@ public sealed partial class Character
         buffs.RemoveAt(index);
         if (record.coroutine is { IsDone: false })
             StopCoroutine(record.coroutine);
-        if (BuffSettings.Get(record.buff).type == BuffType.BonusStatus)
+        var type = BuffSettings.Get(record.buff).type;
+        if (type == BuffType.BonusStatus)
         {
             decreaseBuffStatus(record.added);
             maxHp = getStatus(StatusIndex.MaxHp);
         }
-        isBarrier = HasBarrierBuff();
+        else if (type == BuffType.Barrier)
+        {
+            isBarrier = HasBarrierBuff();
+        }
         RecycleBuffEffect(record);
         _spareBuffs.Push(record);
     }
