@@ -115,10 +115,7 @@ public sealed class Buff : Component, IBuffPickup, ITriggerEnter2D
     {
         if (!isReady)
             return;
-        var go = other.attachedRigidbody?.gameObject ?? other.gameObject;
-        if (!go.CompareTag(nameof(CharacterTag.Alliance)) && !go.CompareTag(nameof(CharacterTag.Enemy)))
-            return;
-        if (go.GetComponent<Character>() is not { isAlive: true } fighter)
+        if (Item.FighterOf(other) is not { isAlive: true } fighter)
             return;
         if (playerOnly && !fighter.isPlayer())
             return;

@@ -43,7 +43,7 @@ public sealed partial class Character
         playSound(form.transformSound, true);
         if (characterMode == CharacterMode.Player)
             Level.NotifyPlayerAction(ActionCommand.TransformMode);
-        if (panelMode == PanelMode.Player)
+        if (DrivesPlayerPanel)
             Panel.GetTransformControl()?.SetState(ControllerState.Processed, false);
     }
 
@@ -63,7 +63,7 @@ public sealed partial class Character
         actionDelayTime = aliveTime + old.transformActionDelay;
         isProcessed = false;
         isTransform = false;
-        if (panelMode == PanelMode.Player)
+        if (DrivesPlayerPanel)
         {
             Panel.RefreshSkillIcons(mode);
             Panel.GetTransformControl()?.StartCooldown(old.transformDelay);
@@ -110,7 +110,7 @@ public sealed partial class Character
         // The skill's own end, whether or not the dispatcher marked it as running.
         isProcessed = false;
         isTransform = false;
-        if (panelMode == PanelMode.Player)
+        if (DrivesPlayerPanel)
             Panel.RefreshSkillIcons(mode);
         ScheduleTransformBack(duration);
     }
@@ -129,7 +129,7 @@ public sealed partial class Character
         switchForm(mode - 1);
         chState(FighterState.TRANSFORM_BACK, false);
         playEffect(transformBackEffect);
-        if (panelMode == PanelMode.Player)
+        if (DrivesPlayerPanel)
             Panel.RefreshSkillIcons(mode);
         ScheduleTransformBack(CurrentSetting.duration);
     }
@@ -148,6 +148,9 @@ public sealed partial class Character
             animator.library = CurrentSetting.animLib;
         showFormEffect();
     }
+
+    // Only the fighter bound to the HUD changes its buttons: a roster fighter fighting as an opponent must not.
+    private bool DrivesPlayerPanel => panelMode == PanelMode.Player && isUsePlayerPanel;
 
     private void ScheduleTransformBack(float seconds)
     {

@@ -66,4 +66,21 @@ public sealed class TransformHudTests : IDisposable
         Assert.Equal(0, f.mode);
         Assert.Equal(IconOf(SkillSlot.Skill2, 0), Icon(Panel.GetSkill2Control()!));
     }
+
+    [Fact]
+    public void A_roster_fighter_that_is_not_the_players_leaves_the_HUD_alone_when_it_transforms()
+    {
+        Player();
+        var button = Panel.GetTransformControl()!;
+        var before = (button.state, Icon(Panel.GetSkill1Control()!));
+        var opponent = HudWorld.Spawn(FighterWorld.TwoForms, 400f);
+        Assert.Equal(PanelMode.Player, opponent.panelMode);
+
+        opponent.TransformMode(true);
+        UiWorld.Seconds(1.2f);
+
+        Assert.Equal(1, opponent.mode);
+        Assert.Equal(before, (button.state, Icon(Panel.GetSkill1Control()!)));
+        Assert.False(button.isCoolingDown);
+    }
 }
