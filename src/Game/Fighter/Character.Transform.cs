@@ -17,12 +17,13 @@ public sealed partial class Character
 
     /// <summary>
     /// The transformation into the next form (<paramref name="force"/>: without the cooldown and SP checks, as the
-    /// AI's own at low HP). Nothing in the last form, forced or not, nor for a fighter that is not alive. The SP is
+    /// AI's own at low HP). Nothing in the last form, forced or not, while transforming, nor for a fighter that is not alive. The SP is
     /// paid (forced too), the transformation clip plays, and the form changes when it ends.
     /// </summary>
     public void TransformMode(bool force)
     {
-        if (!isAlive)
+        // One transformation at a time: a second call while the clip plays would pay twice for one form.
+        if (!isAlive || isTransform)
             return;
         if (!force && aliveTime <= transformModeDelayTime)
             return;
@@ -106,6 +107,8 @@ public sealed partial class Character
         switchForm(mode + 1);
         playEffect(skillTriggeredEffect);
         playSound(NamedClip(skill.triggeredSound), true);
+        // The default clip handler is back even when no slot skill was marked as running (skillComplete then does nothing).
+        animationReset();
         skillComplete();
         // The skill's own end, whether or not the dispatcher marked it as running.
         isProcessed = false;

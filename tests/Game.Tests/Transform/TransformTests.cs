@@ -77,6 +77,9 @@ public sealed class TransformTests : IDisposable
 
         f.TransformMode(true);
         Assert.Equal((true, true, FighterState.TRANSFORM), (f.isTransform, f.isProcessed, f.state));
+        f.sp = 90;
+        f.TransformMode(true);
+        Assert.Equal(90, f.sp);
         Complete(f);
 
         Assert.Equal((1, false, false), (f.mode, f.isTransform, f.isProcessed));
@@ -231,6 +234,21 @@ public sealed class TransformTests : IDisposable
         {
             level.transformDuration = shipped;
         }
+    }
+
+    [Fact]
+    public void A_transform_skill_started_without_a_running_slot_still_frees_the_fighter()
+    {
+        var f = TwoForms();
+
+        f.Skill_TransformMode();
+        Complete(f);
+        f.Action(ActionCommand.Jump);
+
+        Assert.Equal((1, false), (f.mode, f.isProcessed));
+        Assert.Equal(FighterState.JUMP, f.state);
+        FighterWorld.Steps(100);
+        Assert.False(f.animationWait);
     }
 
     [Fact]
