@@ -118,7 +118,7 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
             Rng.Seed(5);
             d.StartRound();
             Assert.Equal(20, d.Living(CharacterTag.Alliance) + d.Living(CharacterTag.Enemy));
-            // Skills and transformation are not built yet: each fighter's refusal lines, said once, are said now.
+            // Skills are not built yet: each fighter's refusal lines, said once, are said now.
             if (round == 0)
             {
                 foreach (var f in d.fighters)
@@ -127,7 +127,6 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
                     f.Skill2();
                     f.Skill3();
                     f.Ultimate();
-                    f.TransformMode(true);
                 }
             }
             while (d.isFighting)
