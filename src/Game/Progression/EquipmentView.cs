@@ -43,6 +43,9 @@ public static class EquipmentView
             BuildInventory(frame.content, frame.contentSize, ViewMode.Sell, frame.contentOrder, frame.contentLayer);
     }
 
+    /// <summary>What an inventory list says while it has no piece to show.</summary>
+    public const string EmptyHint = "No spare equipment yet: stage rewards and the shop bring more.";
+
     /// <summary>
     /// The inventory: tabs for every piece and for each type over a scrolling grid of <paramref name="columns"/> rows
     /// per line, and a last tab for the consumables, filling <paramref name="size"/> from the parent's origin (its
@@ -93,6 +96,8 @@ public static class EquipmentView
         list.displayItemHeight = RowSize.Y;
         list.displayWidth = size.X;
         list.displayHeight = size.Y;
+        list.emptyHint = MenuStyle.Text(go.transform, EmptyHint, size / 2f, MenuStyle.BodySize, MenuStyle.DimColor, maxWidth: size.X - 40f,
+            order: order + 1, layer: layer, name: "Empty").gameObject;
         go.SetActive(true);
         return list;
     }
