@@ -44,7 +44,7 @@ public static class EquipmentView
     }
 
     /// <summary>What an inventory list says while it has no piece to show.</summary>
-    public const string EmptyHint = "No spare equipment yet: stage rewards and the shop bring more.";
+    public const string EmptyInventoryText = "No spare equipment yet: stage rewards and the shop bring more.";
 
     /// <summary>
     /// The inventory: tabs for every piece and for each type over a scrolling grid of <paramref name="columns"/> rows
@@ -96,8 +96,11 @@ public static class EquipmentView
         list.displayItemHeight = RowSize.Y;
         list.displayWidth = size.X;
         list.displayHeight = size.Y;
-        list.emptyHint = MenuStyle.Text(go.transform, EmptyHint, size / 2f, MenuStyle.BodySize, MenuStyle.DimColor, maxWidth: size.X - 40f,
-            order: order + 1, layer: layer, name: "Empty").gameObject;
+        var hint = MenuStyle.Text(go.transform, EmptyInventoryText, size / 2f, MenuStyle.BodySize, MenuStyle.DimColor, maxWidth: size.X - 80f,
+            order: order + 1, layer: layer, name: "No pieces");
+        hint.wrap = true;
+        hint.lineSpacing = 1.4f;
+        list.emptyHint = hint.gameObject;
         go.SetActive(true);
         return list;
     }

@@ -72,7 +72,7 @@ public sealed class EquipmentScreenTests : IDisposable
     {
         var list = BuildList();
         Assert.True(list.emptyHint!.activeInHierarchy);
-        Assert.Equal(EquipmentView.EmptyHint, list.emptyHint.GetComponent<Engine.UI.UIText>()!.text);
+        Assert.Equal(EquipmentView.EmptyInventoryText, list.emptyHint.GetComponent<Engine.UI.UIText>()!.text);
 
         Give(Armor, _start);
         Game.Scene.RaiseEvent(SceneEvent.UpdateEquipment);
