@@ -44,7 +44,7 @@ public static class EquipmentView
     }
 
     /// <summary>What an inventory list says while it has no piece to show.</summary>
-    public const string EmptyInventoryText = "No spare equipment yet: stage rewards and the shop bring more.";
+    public const string EmptyInventoryText = "No spare equipment yet.\nWin pieces in stages or buy them in the shop.";
 
     /// <summary>
     /// The inventory: tabs for every piece and for each type over a scrolling grid of <paramref name="columns"/> rows
