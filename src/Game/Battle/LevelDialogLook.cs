@@ -92,8 +92,8 @@ public static class LevelDialogLook
         return MenuStyle.Text(content, "", left + new Vector2(width - 18f, 0f), 28f, color, TextAnchor.MiddleRight, order: o + 1, layer: layer, name: label + " value");
     }
 
-    // Room for one count: its icon and a short number as wide as "x1.25k".
-    private const float PickupStep = 96f;
+    // Room for one count: its icon and a short number as wide as "x1.25k" (a wider one shrinks into its room).
+    private const float PickupStep = 112f;
     private const float PickupsWidth = 3f * PickupStep;
 
     // "PICKED UP" over the coin, diamond and ruby counts of the battle.
@@ -108,7 +108,7 @@ public static class LevelDialogLook
     private static UIText Count(Transform content, string icon, Vector2 at, Color color, int o, string layer)
     {
         UIFactory.Sprite(content, icon, at + new Vector2(12f, 0f), new Vector2(26f, 26f), order: o + 1, layer: layer, name: icon);
-        return MenuStyle.Text(content, "x0", at + new Vector2(28f, 0f), MenuStyle.BodySize, color, TextAnchor.MiddleLeft, order: o + 1, layer: layer, name: icon + " count");
+        return MenuStyle.Text(content, "x0", at + new Vector2(28f, 0f), MenuStyle.BodySize, color, TextAnchor.MiddleLeft, PickupStep - 40f, o + 1, layer, icon + " count");
     }
 
     // An empty star slot, and over it the lit star that pops in after the dialog (active only when earned).
