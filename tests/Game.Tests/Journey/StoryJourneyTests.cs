@@ -49,6 +49,15 @@ public sealed class StoryJourneyTests : IDisposable
         var menu = Scene_Main.Instance!;
         UiDriver.WaitFor(() => menu.isDailyRewardOpen, 1f, "the daily gift");
         MenuWorld.Settle(menu);
+        // The whole week is in sight, no card cut at the strip's edge.
+        var strip = UiDriver.Get("DailyReward page/Strip").GetComponent<UIScrollArea>()!.ScreenRect;
+        var cards = menu.screenRoot!.GetComponentsInChildren<DailyRewardItem>();
+        Assert.Equal(DailyRewardSettings.MaxDay, cards.Count);
+        foreach (var card in cards)
+        {
+            var face = card.transform.Find("Card")!.GetComponent<UISprite>()!.ScreenRect;
+            Assert.True(face.X >= strip.X && face.Right <= strip.Right, $"day {card.dailyReward + 1} at {face.X}..{face.Right} of {strip.X}..{strip.Right}");
+        }
         UiDriver.Press("DailyReward page/Claim");
         UiDriver.Press("Header/Back");
         UiDriver.WaitFor(() => menu.isMainMenuOpen, 1f, "the main screen");
