@@ -100,7 +100,8 @@ public sealed class StoryJourneyTests : IDisposable
         Assert.Equal(LevelState.Complete, Level.state);
         var picked = Level.coin;
         UiDriver.WaitFor(() => Panel.instance!.completeDialog is { IsAnimating: false }, 3f, "the complete dialog");
-        Assert.False(string.IsNullOrEmpty(UiDriver.Text("Complete dialog/SCORE value")));
+        Assert.Equal(PlayerProfile.ShortNumber(Level.score, true), UiDriver.Text("Complete dialog/SCORE value"));
+        Assert.Equal("First clear bonus", UiDriver.Text("Complete dialog/Reward title"));
         UiDriver.Press("Complete dialog/Continue");
 
         // Leaving the battle shows the stand-in interstitial over the way back: closed once its close button shows.
