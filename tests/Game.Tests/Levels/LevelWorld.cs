@@ -20,8 +20,7 @@ internal sealed class LevelWorld : IDisposable
     public const string EnemyTemplate = "Enemy_11_G01";
 
     private readonly UiWorld _ui = new();
-    private readonly bool _adsEnabled = AdSettings.enabled;
-    private readonly int _selectedId = Panel.ConsumableSelectedId;
+    private readonly BattleStatics _statics = new();
 
     /// <param name="mode">The mode whose level is built; special stages are shaped like story ones, the duels by their own tables.</param>
     /// <param name="shape">Changes the played sub-stage before the level is built.</param>
@@ -32,12 +31,8 @@ internal sealed class LevelWorld : IDisposable
     {
         Log = Engine.Core.Log.Capture();
         PlayerProfile.Load();
-        GameLayers.Register();
-        FighterTemplates.Register();
         AdSettings.enabled = false;
         RewardedVideo.Initialize();
-        Rng.Seed(11);
-        Level.autoplay = false;
         // Leaving a level goes through the loading scene; here it is an empty one.
         SceneManager.Register(Level.LoadingScene, static _ => { });
         PlayerProfile.gameMode = mode;
@@ -133,13 +128,7 @@ internal sealed class LevelWorld : IDisposable
 
     public void Dispose()
     {
-        Level.autoplay = false;
-        AdSettings.enabled = _adsEnabled;
-        Panel.ConsumableSelectedId = _selectedId;
-        Panel.instance = null;
-        Level.instance = null;
-        Level.state = LevelState.None;
-        Item.refreshHud = null;
+        _statics.Dispose();
         Log.Dispose();
         _ui.Dispose();
     }
