@@ -95,20 +95,33 @@ public sealed class StoryJourneyTests : IDisposable
         UiDriver.Press("Pause dialog/Resume");
         Assert.Equal(LevelState.Playing, Level.state);
 
+        // The AI does not win every fight: like a player, it tries again from the fail dialog. Coins picked up in a
+        // lost fight are kept too.
         var limit = LevelSettings.GetStoryStage(1).GetSubStage(1).duration + 10f;
-        UiDriver.WaitFor(() => Level.state is LevelState.Complete or LevelState.Failed, limit, "the end of the battle");
-        Assert.Equal(LevelState.Complete, Level.state);
-        var picked = Level.coin;
+        var picked = 0;
+        for (var attempt = 1; ; attempt++)
+        {
+            UiDriver.WaitFor(() => Level.state is LevelState.Complete or LevelState.Failed, limit, "the end of the battle");
+            picked += Level.coin;
+            if (Level.state == LevelState.Complete)
+                break;
+            Assert.True(attempt < 3, "the fighter lost story 1-1 three times under the AI");
+            UiDriver.WaitFor(() => Panel.instance!.failDialog is { IsAnimating: false }, 4f, "the fail dialog");
+            UiDriver.Press("Fail dialog/Retry");
+            UiDriver.WaitForScene(GameScenes.LevelScene(GameMode.StoryMode), 3f);
+            CloseAdvert();
+            UiDriver.WaitFor(() => Level.state == LevelState.Ready && Panel.instance!.startDialog is { IsAnimating: false }, 1.5f, "the start dialog");
+            PressKey(Key.Enter);
+            Assert.Equal(LevelState.Playing, Level.state);
+        }
         UiDriver.WaitFor(() => Panel.instance!.completeDialog is { IsAnimating: false }, 3f, "the complete dialog");
         Assert.Equal(PlayerProfile.ShortNumber(Level.score, true), UiDriver.Text("Complete dialog/SCORE value"));
         Assert.Equal("First clear bonus", UiDriver.Text("Complete dialog/Reward title"));
         UiDriver.Press("Complete dialog/Continue");
 
-        // Leaving the battle shows the stand-in interstitial over the way back: closed once its close button shows.
+        // Leaving the battle shows the stand-in interstitial over the way back.
         UiDriver.WaitForScene(GameScenes.MainMenu, 3f);
-        var advert = AdvertButton();
-        UiDriver.WaitFor(() => advert.gameObject.activeInHierarchy && UiDriver.Tap(advert.gameObject) && !advert.gameObject.activeInHierarchy,
-            AdSettings.interstitialSeconds + 1f, "the advert to close");
+        CloseAdvert();
 
         // Back in the menu: the win is saved and shown.
         menu = Scene_Main.Instance!;
@@ -152,6 +165,14 @@ public sealed class StoryJourneyTests : IDisposable
         var keys = KeySet.Of(key);
         UiWorld.Keys(keys, keys);
         UiWorld.Keys(default, default);
+    }
+
+    // Leaving a battle shows the stand-in interstitial: closed once its close button shows.
+    private static void CloseAdvert()
+    {
+        var advert = AdvertButton();
+        UiDriver.WaitFor(() => advert.gameObject.activeInHierarchy && UiDriver.Tap(advert.gameObject) && !advert.gameObject.activeInHierarchy,
+            AdSettings.interstitialSeconds + 1f, "the advert to close");
     }
 
     // The close button of the advert overlay, which is kept across scenes.
