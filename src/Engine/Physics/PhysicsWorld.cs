@@ -194,7 +194,7 @@ internal static class PhysicsWorld
     private static World NewWorld()
     {
         // Gravity is applied per body (gravity scale), so the world's own is zero.
-        var world = new World(AetherVector2.Zero);
+        var world = new World(new FilteredBroadPhase()) { Gravity = AetherVector2.Zero };
         world.ContactManager.BeginContact = BeginContactHandler;
         world.ContactManager.PreSolve = PreSolveHandler;
         return world;
