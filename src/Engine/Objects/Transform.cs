@@ -28,6 +28,10 @@ public sealed class Transform : Component
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
 
+    // Local scale then rotation, valid while !_linearDirty: moving an object keeps it, so moves need no sine or cosine.
+    private bool _linearDirty = true;
+    private Matrix3x2 _localLinear;
+
     // World pose, valid while !_dirty. A dirty transform's children are all dirty too.
     private bool _dirty = true;
     private bool _inverseDirty = true;
@@ -55,6 +59,7 @@ public sealed class Transform : Component
         set
         {
             _localRotation = value;
+            _linearDirty = true;
             MarkDirty();
         }
     }
@@ -65,6 +70,7 @@ public sealed class Transform : Component
         set
         {
             _localScale = value;
+            _linearDirty = true;
             MarkDirty();
         }
     }
@@ -282,9 +288,14 @@ public sealed class Transform : Component
     {
         if (!_dirty)
             return;
-        var local = Matrix3x2.CreateScale(_localScale)
-            * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(_localPosition);
+        if (_linearDirty)
+        {
+            _localLinear = Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f));
+            _linearDirty = false;
+        }
+        // Scale, then rotation, then the move: the move only fills the translation row.
+        var local = _localLinear;
+        local.Translation = _localPosition;
         if (parent is null)
         {
             _world = local;
