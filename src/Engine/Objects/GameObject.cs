@@ -296,9 +296,10 @@ public sealed class GameObject : EngineObject
         // Index loops: callbacks may add components or children while we walk.
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
+        // A child that leaves meanwhile leaves an empty slot behind (see Transform).
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
-            children[i].gameObject.RefreshComponents();
+            children[i]?.gameObject.RefreshComponents();
     }
 
     internal void MarkDestroyed()
@@ -349,7 +350,7 @@ public sealed class GameObject : EngineObject
         activeInHierarchy = false;
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
-            children[i].gameObject.FreeSubtree();
+            children[i]?.gameObject.FreeSubtree();
     }
 
     internal void ChangeScene(Scene target)
