@@ -152,6 +152,9 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>Orders this transform among its siblings (gaps left by children that left keep the order).</summary>
+    internal int SiblingIndex => _siblingIndex;
+
     public int childCount
     {
         get
