@@ -36,6 +36,20 @@ public sealed class GameHostTests : EngineTest
     }
 
     [Fact]
+    public void Headless_run_without_drawing_ticks_every_frame_and_runs_no_draw_pass()
+    {
+        RegisterLabelScene();
+        using var platform = new HeadlessPlatform(draw: false);
+
+        var code = GameHost.Run(new HostOptions { Headless = true, Frames = 30 }, platform);
+
+        Assert.Equal(0, code);
+        Assert.Equal(30, Time.frameCount);
+        Assert.Null(platform.BeginFrame());
+        Assert.Empty(platform.Canvas.Calls);
+    }
+
+    [Fact]
     public void A_quit_asked_by_the_game_ends_the_run_after_that_frame()
     {
         SceneManager.Register("Quitter", _ => new GameObject("quitter").AddComponent<QuitOnFrame>());

@@ -84,6 +84,82 @@ public sealed class TransformTests : EngineTest
         Assert.Equal(2, SceneManager.ActiveScene.rootCount);
     }
 
+    public static TheoryData<int[], int[]> Leavings => new()
+    {
+        // Children that leave, in that order; children that come back (appended), by number.
+        { [0], [] },
+        { [5, 2, 3], [] },
+        { [1, 2, 3, 4, 5, 6], [3] },
+        { [7, 0, 6, 1], [0, 6] },
+        { [0, 1, 2, 3, 4, 5, 6, 7], [4, 2] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Leavings))]
+    public void Children_keep_their_order_as_others_leave_and_come_back(int[] leave, int[] back)
+    {
+        var parent = new GameObject("parent").transform;
+        var children = new List<Transform>();
+        for (var i = 0; i < 8; i++)
+        {
+            var child = new GameObject($"c{i}").transform;
+            child.SetParent(parent);
+            children.Add(child);
+        }
+        var expected = new List<string>(children.Select(c => c.name));
+
+        foreach (var i in leave)
+        {
+            children[i].SetParent(null);
+            expected.Remove($"c{i}");
+        }
+        foreach (var i in back)
+        {
+            children[i].SetParent(parent);
+            expected.Add($"c{i}");
+        }
+
+        var names = new List<string>();
+        for (var i = 0; i < parent.childCount; i++)
+            names.Add(parent.GetChild(i).name);
+        Assert.Equal(expected, names);
+        Assert.All(children, c => Assert.Equal(expected.Contains(c.name), ReferenceEquals(c.parent, parent)));
+        Assert.Equal(expected.FirstOrDefault(), parent.Find(expected.FirstOrDefault() ?? "none")?.name);
+    }
+
+    [Fact]
+    public void Deactivating_a_parent_reaches_every_child_even_when_one_leaves_during_the_callbacks()
+    {
+        var parent = new GameObject("parent");
+        var first = new GameObject("first");
+        first.transform.SetParent(parent.transform);
+        var leaver = first.AddComponent<LeaveParentOnDisable>();
+        var second = new GameObject("second");
+        second.transform.SetParent(parent.transform);
+        second.AddComponent<Probe>();
+        Probe.Events.Clear();
+
+        parent.SetActive(false);
+
+        Assert.Null(first.transform.parent);
+        Assert.True(leaver.left);
+        Assert.False(second.activeInHierarchy);
+        Assert.Contains("second.OnDisable", Probe.Events);
+    }
+
+    private sealed class LeaveParentOnDisable : Component
+    {
+        public bool left;
+
+        protected internal override void OnDisable()
+        {
+            if (transform.parent is null)
+                return;
+            left = true;
+            transform.SetParent(null);
+        }
+    }
+
     [Fact]
     public void An_object_cannot_become_its_own_ancestor()
     {

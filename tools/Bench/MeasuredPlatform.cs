@@ -42,7 +42,7 @@ public sealed class MeasuredPlatform : IHostPlatform
 
     public InputState ReadInput() => default;
 
-    public ICanvas BeginFrame() => _inner.BeginFrame();
+    public ICanvas? BeginFrame() => _inner.BeginFrame();
 
     public void EndFrame()
     {

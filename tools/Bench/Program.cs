@@ -51,7 +51,7 @@ public static class Program
 
         var warmUp = Frames(WarmUpSeconds);
         var battle = Frames(options.Seconds);
-        IHostPlatform? inner = options.Window ? RaylibPlatform.Open("Quelbran bench") : new HeadlessPlatform();
+        IHostPlatform? inner = options.Window ? RaylibPlatform.Open("Quelbran bench") : new HeadlessPlatform(draw: false);
         if (inner is null)
         {
             Console.Error.WriteLine("No window could be opened (run it under xvfb-run, or without --window)");

@@ -17,7 +17,8 @@ public static class GameHost
     /// <summary>Opens the window (or none, with --headless) and runs; the process exit code.</summary>
     public static int Run(HostOptions options, string title)
     {
-        using var platform = options.Headless ? new HeadlessPlatform() : (IHostPlatform?)RaylibPlatform.Open(title);
+        // Nobody sees a headless game's frames: it simulates without drawing.
+        using var platform = options.Headless ? new HeadlessPlatform(draw: false) : (IHostPlatform?)RaylibPlatform.Open(title);
         if (platform is null)
             return 1;
         // Window runs get the sound device (or silence when there is none); it closes before the window.
@@ -34,9 +35,11 @@ public static class GameHost
         {
             Input.Set(platform.ReadInput());
             EngineLoop.Tick(platform.FrameDelta);
-            var canvas = platform.BeginFrame();
-            canvas.Clear(ClearColor);
-            DrawPass.Draw(canvas);
+            if (platform.BeginFrame() is { } canvas)
+            {
+                canvas.Clear(ClearColor);
+                DrawPass.Draw(canvas);
+            }
             platform.EndFrame();
             frames++;
         }

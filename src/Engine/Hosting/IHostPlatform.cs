@@ -17,8 +17,11 @@ public interface IHostPlatform : IDisposable
 
     InputState ReadInput();
 
-    /// <summary>Binds the virtual screen and hands out the canvas for this frame.</summary>
-    ICanvas BeginFrame();
+    /// <summary>
+    /// Binds the virtual screen and hands out the canvas for this frame; null when nothing would see the frame, so
+    /// the draw pass is skipped.
+    /// </summary>
+    ICanvas? BeginFrame();
 
     /// <summary>Shows the frame, waits for the next one and gathers new input events.</summary>
     void EndFrame();

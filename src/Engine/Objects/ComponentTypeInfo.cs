@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Engine.Objects;
@@ -5,7 +6,8 @@ namespace Engine.Objects;
 /// <summary>Which per-frame callbacks a component type overrides, found once per type, so idle components cost nothing per frame.</summary>
 internal sealed class ComponentTypeInfo
 {
-    private static readonly Dictionary<Type, ComponentTypeInfo> Cache = new();
+    // Read without a lock: every pooled copy that wakes up asks again.
+    private static readonly ConcurrentDictionary<Type, ComponentTypeInfo> Cache = new();
     private static readonly object Gate = new();
 
     private ComponentTypeInfo(Type type)
@@ -23,6 +25,8 @@ internal sealed class ComponentTypeInfo
 
     public static ComponentTypeInfo Of(Type type)
     {
+        if (Cache.TryGetValue(type, out var known))
+            return known;
         lock (Gate)
         {
             if (!Cache.TryGetValue(type, out var info))

@@ -17,6 +17,7 @@ public sealed class GameObject : EngineObject
     private string _tag = Untagged;
     private int _layer;
     private bool _activeSelf = true;
+    private ObjectState _state;
 
     public GameObject(string name = "GameObject")
     {
@@ -46,7 +47,15 @@ public sealed class GameObject : EngineObject
     public string tag
     {
         get => _tag;
-        set => _tag = string.IsNullOrEmpty(value) ? Untagged : value;
+        set
+        {
+            var tag = string.IsNullOrEmpty(value) ? Untagged : value;
+            if (string.Equals(tag, _tag, StringComparison.Ordinal))
+                return;
+            if (State != ObjectState.Destroyed)
+                TagIndex.Retag(this, _tag, tag);
+            _tag = tag;
+        }
     }
 
     /// <summary>Layer index 0..31 (names in <see cref="LayerMask"/>).</summary>
@@ -75,7 +84,19 @@ public sealed class GameObject : EngineObject
     /// <summary>True for a template's reference copy (see <see cref="Templates"/>).</summary>
     public bool IsTemplate => State == ObjectState.Template;
 
-    internal ObjectState State { get; set; }
+    internal ObjectState State
+    {
+        get => _state;
+        set
+        {
+            _state = value;
+            if (value == ObjectState.Destroyed)
+                TagIndex.Remove(this);
+        }
+    }
+
+    /// <summary>Grows each time the object becomes a scene root: roots are walked in this order.</summary>
+    internal long RootSequence { get; set; }
 
     internal Scene? Scene { get; set; }
 
@@ -203,7 +224,10 @@ public sealed class GameObject : EngineObject
     public static void FindGameObjectsWithTag(string tag, List<GameObject> results)
     {
         results.Clear();
-        SceneManager.CollectWithTag(tag, results);
+        if (TagIndex.Covers(tag))
+            TagIndex.Collect(tag, results);
+        else
+            SceneManager.CollectWithTag(tag, results);
     }
 
     /// <summary>Builds a copy of a template, places it, then brings it to life unless it is part of another template build.</summary>
@@ -296,9 +320,10 @@ public sealed class GameObject : EngineObject
         // Index loops: callbacks may add components or children while we walk.
         for (var i = 0; i < _components.Count; i++)
             _components[i].Refresh();
+        // A child that leaves meanwhile leaves an empty slot behind (see Transform).
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
-            children[i].gameObject.RefreshComponents();
+            children[i]?.gameObject.RefreshComponents();
     }
 
     internal void MarkDestroyed()
@@ -349,7 +374,7 @@ public sealed class GameObject : EngineObject
         activeInHierarchy = false;
         var children = transform.Children;
         for (var i = 0; i < children.Count; i++)
-            children[i].gameObject.FreeSubtree();
+            children[i]?.gameObject.FreeSubtree();
     }
 
     internal void ChangeScene(Scene target)

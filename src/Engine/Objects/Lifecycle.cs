@@ -139,35 +139,30 @@ internal static class Lifecycle
         }
     }
 
-    /// <summary>Components with one per-frame callback, walked over a reused snapshot so callbacks may add or remove.</summary>
+    /// <summary>
+    /// Components with one per-frame callback, in the order they came to life. While a pass walks them the list only
+    /// grows at its end (freed ones leave in <see cref="FreePending"/>, after the passes), so a pass walks the
+    /// components there were when it began, in place, without copying the list (it holds every parked pooled copy).
+    /// </summary>
     private sealed class ComponentList
     {
         private readonly List<Component> _items = new();
-        private Component[] _snapshot = new Component[64];
 
         public void Add(Component c) => _items.Add(c);
 
-        public void Clear()
-        {
-            _items.Clear();
-            Array.Clear(_snapshot);
-        }
+        public void Clear() => _items.Clear();
 
         public void Sweep() => _items.RemoveAll(static c => c.Freed);
 
         public void Run(LifecycleEvent e)
         {
             var count = _items.Count;
-            if (_snapshot.Length < count)
-                _snapshot = new Component[Math.Max(count, _snapshot.Length * 2)];
-            _items.CopyTo(_snapshot);
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < count && i < _items.Count; i++)
             {
-                var c = _snapshot[i];
+                var c = _items[i];
                 if (c.isActiveAndEnabled && c.Started)
                     Call(c, e);
             }
-            Array.Clear(_snapshot, 0, count);
         }
     }
 }

@@ -8,6 +8,9 @@ public sealed class Scene
     private GameObject? _lastRoot;
     private int _rootCount;
 
+    // Roots join at the end, so their order is the order of these numbers (shared by all scenes).
+    private static long _rootSequence;
+
     internal Scene(string name) => this.name = name;
 
     public string name { get; }
@@ -88,6 +91,7 @@ public sealed class Scene
             return;
         go.RootOf?.RemoveRoot(go);
         go.RootOf = this;
+        go.RootSequence = ++_rootSequence;
         go.PreviousRoot = _lastRoot;
         go.NextRoot = null;
         if (_lastRoot is null)

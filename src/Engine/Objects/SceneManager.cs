@@ -70,6 +70,10 @@ public static class SceneManager
 
     internal static Scene EnsureActiveScene() => _active ??= new Scene(StartSceneName);
 
+    /// <summary>0 for the active scene, 1 for the kept one (walked in that order), -1 for none of the loaded scenes.</summary>
+    internal static int RankOf(Scene? scene) =>
+        scene is null ? -1 : ReferenceEquals(scene, _active) ? 0 : ReferenceEquals(scene, _persistent) ? 1 : -1;
+
     internal static void MoveToPersistentScene(GameObject go)
     {
         if (go.State != ObjectState.Live)
@@ -115,6 +119,7 @@ public static class SceneManager
     internal static void Reset()
     {
         Builders.Clear();
+        TagIndex.Reset();
         _active = null;
         _persistent = null;
         PendingSceneName = null;

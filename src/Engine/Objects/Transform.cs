@@ -23,10 +23,20 @@ namespace Engine.Objects;
 /// </remarks>
 public sealed class Transform : Component
 {
+    // Children in order. A child that leaves only clears its slot (no shifting of a long list of pooled copies or
+    // shots); the holes are closed up before the children are next read, or once they are half the list.
     private readonly List<Transform> _children = new();
+    private int _childHoles;
+
+    // This transform's slot in its parent's _children.
+    private int _siblingIndex = -1;
     private Vector2 _localPosition;
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
+
+    // Local scale then rotation, valid while !_linearDirty: moving an object keeps it, so moves need no sine or cosine.
+    private bool _linearDirty = true;
+    private Matrix3x2 _localLinear;
 
     // World pose, valid while !_dirty. A dirty transform's children are all dirty too.
     private bool _dirty = true;
@@ -55,6 +65,7 @@ public sealed class Transform : Component
         set
         {
             _localRotation = value;
+            _linearDirty = true;
             MarkDirty();
         }
     }
@@ -65,6 +76,7 @@ public sealed class Transform : Component
         set
         {
             _localScale = value;
+            _linearDirty = true;
             MarkDirty();
         }
     }
@@ -140,11 +152,32 @@ public sealed class Transform : Component
         }
     }
 
-    public int childCount => _children.Count;
+    /// <summary>Orders this transform among its siblings (gaps left by children that left keep the order).</summary>
+    internal int SiblingIndex => _siblingIndex;
 
-    internal List<Transform> Children => _children;
+    public int childCount
+    {
+        get
+        {
+            CloseChildHoles();
+            return _children.Count;
+        }
+    }
 
-    public Transform GetChild(int index) => _children[index];
+    internal List<Transform> Children
+    {
+        get
+        {
+            CloseChildHoles();
+            return _children;
+        }
+    }
+
+    public Transform GetChild(int index)
+    {
+        CloseChildHoles();
+        return _children[index];
+    }
 
     /// <summary>Makes room for <paramref name="capacity"/> children, so taking that many on later allocates nothing.</summary>
     public void EnsureChildCapacity(int capacity) => _children.EnsureCapacity(capacity);
@@ -152,7 +185,7 @@ public sealed class Transform : Component
     /// <summary>The direct child with this name, or null.</summary>
     public Transform? Find(string childName)
     {
-        foreach (var child in _children)
+        foreach (var child in Children)
         {
             if (child.name == childName)
                 return child;
@@ -243,7 +276,11 @@ public sealed class Transform : Component
     private void Link(Transform newParent)
     {
         parent = newParent;
-        newParent._children.Add(this);
+        var siblings = newParent._children;
+        if (newParent._childHoles > 0 && newParent._childHoles * 2 >= siblings.Count)
+            newParent.CloseChildHoles();
+        _siblingIndex = siblings.Count;
+        siblings.Add(this);
         MarkDirty();
     }
 
@@ -254,9 +291,36 @@ public sealed class Transform : Component
             gameObject.RootOf?.RemoveRoot(gameObject);
             return;
         }
-        parent._children.Remove(this);
+        var siblings = parent._children;
+        var index = _siblingIndex;
+        if ((uint)index >= (uint)siblings.Count || !ReferenceEquals(siblings[index], this))
+            index = siblings.IndexOf(this);
+        if (index >= 0)
+        {
+            siblings[index] = null!;
+            parent._childHoles++;
+        }
+        _siblingIndex = -1;
         parent = null;
         MarkDirty();
+    }
+
+    // Moves the children down over the slots of those that left, keeping their order.
+    private void CloseChildHoles()
+    {
+        if (_childHoles == 0)
+            return;
+        var kept = 0;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var child = _children[i];
+            if (child is null)
+                continue;
+            child._siblingIndex = kept;
+            _children[kept++] = child;
+        }
+        _children.RemoveRange(kept, _children.Count - kept);
+        _childHoles = 0;
     }
 
     // -1 when the world pose is mirrored (x and y scales of opposite signs): turns below it show reversed.
@@ -275,16 +339,21 @@ public sealed class Transform : Component
             return;
         _dirty = true;
         for (var i = 0; i < _children.Count; i++)
-            _children[i].MarkDirty();
+            _children[i]?.MarkDirty();
     }
 
     private void UpdateWorld()
     {
         if (!_dirty)
             return;
-        var local = Matrix3x2.CreateScale(_localScale)
-            * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
-            * Matrix3x2.CreateTranslation(_localPosition);
+        if (_linearDirty)
+        {
+            _localLinear = Matrix3x2.CreateScale(_localScale) * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f));
+            _linearDirty = false;
+        }
+        // Scale, then rotation, then the move: the move only fills the translation row.
+        var local = _localLinear;
+        local.Translation = _localPosition;
         if (parent is null)
         {
             _world = local;

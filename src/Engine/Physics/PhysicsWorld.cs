@@ -193,8 +193,10 @@ internal static class PhysicsWorld
 
     private static World NewWorld()
     {
+        // No body uses continuous collision, so the time-of-impact pass would only walk every contact for nothing.
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         // Gravity is applied per body (gravity scale), so the world's own is zero.
-        var world = new World(AetherVector2.Zero);
+        var world = new World(new FilteredBroadPhase()) { Gravity = AetherVector2.Zero };
         world.ContactManager.BeginContact = BeginContactHandler;
         world.ContactManager.PreSolve = PreSolveHandler;
         return world;

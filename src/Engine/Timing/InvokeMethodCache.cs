@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 using Engine.Objects;
@@ -9,16 +10,19 @@ internal static class InvokeMethodCache
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<(Type, string), Action<Component>> Cache = new();
+    // Read without a lock: timed calls are scheduled by the hundred every second of a battle.
+    private static readonly ConcurrentDictionary<(Type, string), Action<Component>> Cache = new();
     private static readonly object Gate = new();
 
     /// <exception cref="MissingMethodException">No parameterless instance method of that name on the type or its bases.</exception>
     public static Action<Component> Get(Type type, string methodName)
     {
         ArgumentNullException.ThrowIfNull(methodName);
+        if (Cache.TryGetValue((type, methodName), out var call))
+            return call;
         lock (Gate)
         {
-            if (Cache.TryGetValue((type, methodName), out var call))
+            if (Cache.TryGetValue((type, methodName), out call))
                 return call;
             call = Compile(type, Find(type, methodName)
                 ?? throw new MissingMethodException($"{type.Name} has no parameterless method \"{methodName}\" to call by name."));

@@ -28,8 +28,8 @@ public sealed class Pool : Component
 
     private static readonly List<Component> ScratchComponents = new();
 
-    /// <summary>The inactive copies of each registered template, in reuse order (front first).</summary>
-    public readonly Dictionary<GameObject, List<GameObject>> pooledObjects = new();
+    /// <summary>The inactive copies of each registered template, in reuse order (front first: the longest parked).</summary>
+    public readonly Dictionary<GameObject, Queue<GameObject>> pooledObjects = new();
 
     /// <summary>Every copy handed out and not yet returned, with its template.</summary>
     public readonly Dictionary<GameObject, GameObject> spawnedObjects = new();
@@ -125,7 +125,7 @@ public sealed class Pool : Component
     {
         if (template is null || pooledObjects.ContainsKey(template))
             return;
-        var list = new List<GameObject>(Math.Max(initialSize, 0));
+        var list = new Queue<GameObject>(Math.Max(initialSize, 0));
         pooledObjects.Add(template, list);
         _spawnedByTemplate.Add(template, new HashSet<GameObject>());
         if (initialSize <= 0)
@@ -137,7 +137,7 @@ public sealed class Pool : Component
             while (list.Count < initialSize)
             {
                 var copy = Instantiate(template, transform);
-                list.Add(copy);
+                list.Enqueue(copy);
                 _parked.Add(copy);
             }
         }
@@ -183,8 +183,7 @@ public sealed class Pool : Component
 
         while (list.Count > 0)
         {
-            var copy = list[0];
-            list.RemoveAt(0);
+            var copy = list.Dequeue();
             _parked.Remove(copy);
             if (!copy.IsAlive)
                 continue;
@@ -250,7 +249,7 @@ public sealed class Pool : Component
         _spawnedByTemplate[template].Remove(copy);
         if (!copy.IsAlive)
             return;
-        pooledObjects[template].Add(copy);
+        pooledObjects[template].Enqueue(copy);
         _parked.Add(copy);
         copy.transform.SetParent(transform, worldPositionStays: false);
         copy.SetActive(false);

@@ -114,6 +114,26 @@ public sealed class PhysicsContactTests : EngineTest
     }
 
     [Fact]
+    public void Overlapping_bodies_at_rest_start_touching_once_their_layers_are_let_through()
+    {
+        // Neither moves, so nothing but the mask change can bring the pair back once it was turned down.
+        Physics2D.IgnoreLayerCollision(8, 9);
+        var shot = Box("shot", new Vector2(0f, 300f), gravityScale: 0f, trigger: true, layer: 8);
+        var target = Box("target", new Vector2(10f, 300f), gravityScale: 0f, layer: 9);
+        var kinematic = Box("kinematic", new Vector2(-10f, 300f), gravityScale: 0f, layer: 9);
+        kinematic.bodyType = RigidbodyType2D.Kinematic;
+        var shotLog = shot.Record();
+        Frames(10);
+        Assert.Empty(shotLog.Contacts);
+
+        Physics2D.SetLayerCollisionMask(8, Physics2D.AllLayers);
+        Physics2D.SetLayerCollisionMask(9, Physics2D.AllLayers);
+        Frames(10);
+
+        Assert.Equal(["kinematic", "target"], shotLog.Names("trigger").Order());
+    }
+
+    [Fact]
     public void A_kinematic_child_follows_its_parent_and_its_trigger_hits_what_the_parent_carries_it_into()
     {
         var fighter = Box("fighter", new Vector2(0f, 300f), gravityScale: 0f, size: new Vector2(60f, 160f));
