@@ -111,7 +111,7 @@ public sealed class FighterCommandTests : IDisposable
     public void OperationsOfOpenIssuesRefuseWithADebugLine()
     {
         var f = FighterWorld.Standing();
-        foreach (var command in new[] { ActionCommand.Skill1, ActionCommand.Skill2, ActionCommand.Skill3, ActionCommand.Ultimate, ActionCommand.TransformMode })
+        foreach (var command in new[] { ActionCommand.TransformMode })
         {
             f.Action(command);
             Assert.True(_world.Log.Contains($"{command} is not built yet"), $"{command} said nothing");

@@ -1,8 +1,11 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Timing;
 using Game.App.Sparring;
 using Game.Battle;
+using Game.Data;
 using Game.Fighter;
+using Game.Fighter.Art;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Sparring;
@@ -96,8 +99,9 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{steps} steps, blue {d.blueWins}, red {d.redWins}, draws {d.draws}; longest clip hold {longestWait:0.00} s, longest action {longestProcessed:0.00} s; most copies of one template {MostMade()}");
         Assert.Equal(1000, d.finishedRounds);
         Assert.DoesNotContain(_log.Lines, l => l.Contains("[Error]"));
-        Assert.InRange(longestWait, 0.1f, 2f);
-        Assert.InRange(longestProcessed, 0.1f, 5f);
+        // The longest skill (an ultimate of a dozen strikes, its clip restarted for each) holds about 7 s.
+        Assert.InRange(longestWait, 0.1f, 10f);
+        Assert.InRange(longestProcessed, 0.1f, 10f);
         Assert.True(d.draws < 50, $"{d.draws} draws: the fighters should finish each other off");
         // A round never fields one look twice, so each fighter template needs one copy, reused fight after fight; of
         // every shot, burst, popup and item no more copies than the busiest moment of a fight needed.
@@ -118,23 +122,39 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
             Rng.Seed(5);
             d.StartRound();
             Assert.Equal(20, d.Living(CharacterTag.Alliance) + d.Living(CharacterTag.Enemy));
-            // Skills and transformation are not built yet: each fighter's refusal lines, said once, are said now.
+            // Buffs and transformation are not built yet: each fighter's refusal lines, said once, are said now (and a
+            // summon's, by a copy of each summon that the pool keeps); so are the lines on the sounds this test leaves out.
             if (round == 0)
             {
                 foreach (var f in d.fighters)
+                    SayRefusals(f);
+                foreach (var spec in FighterTemplates.All)
                 {
-                    f.Skill1();
-                    f.Skill2();
-                    f.Skill3();
-                    f.Ultimate();
-                    f.TransformMode(true);
+                    if (spec.Kind != LookKind.Summon)
+                        continue;
+                    var summon = NamedSpawn.Spawn<Character>(spec.Template, null, new System.Numerics.Vector2(0f, 2000f), 0f, "a test")!;
+                    SayRefusals(summon);
+                    Pool.Recycle(summon.gameObject);
+                }
+                foreach (var skill in SkillSettings.Id)
+                {
+                    AudioClips.Get(skill.beginSound!);
+                    AudioClips.Get(skill.triggeredSound!);
+                }
+                // Summons keep a timed call for their whole life: the timed calls' spare entries grow to more than
+                // a fight holds at once before any step is measured.
+                foreach (var f in d.fighters)
+                {
+                    for (var i = 0; i < 8; i++)
+                        f.Invoke(nameof(Character.SummondDie), 1000f);
+                    f.CancelInvoke(nameof(Character.SummondDie));
                 }
             }
             while (d.isFighting)
             {
                 var made = CopiesMade();
                 var texts = Fire.DamageTextCount;
-                var before = GC.GetAllocatedBytesForCurrentThread();
+                                                var before = GC.GetAllocatedBytesForCurrentThread();
                 EngineLoop.Tick(EngineScope.Step);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 // The first rounds fill the pools; later a step that still grows one (a busier moment than any before,
@@ -156,6 +176,13 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{quiet} quiet steps, {busy} growing, {allocated} bytes");
         Assert.Equal(0, allocated);
         Assert.True(quiet > 20 * busy, $"{busy} of {quiet + busy} steps still grew a pool");
+    }
+
+    private static void SayRefusals(Character f)
+    {
+        f.ActivateBuff(BuffId.Buff00, 0);
+        f.TransformMode(true);
+        f.Skill_TransformMode();
     }
 
     private static int CopiesMade()
