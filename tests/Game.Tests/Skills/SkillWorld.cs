@@ -25,6 +25,7 @@ internal sealed class SkillWorld : IDisposable
         f.CurrentSetting.skill1Name = skill;
         f.CurrentSetting.skill1Lv = 1;
         f.sp = f.maxSp;
+        f.flip(1f);
         return f;
     }
 
@@ -61,6 +62,29 @@ internal sealed class SkillWorld : IDisposable
                 states.Add(f.state);
         }
         return states;
+    }
+
+    /// <summary>Steps while the fighter carries out its skill; every launch of a shot of the template by that fighter, with where it was launched.</summary>
+    public static List<System.Numerics.Vector2> Launches(Character f, string template, float seconds = 15f)
+    {
+        var launches = new List<System.Numerics.Vector2>();
+        var flown = new Dictionary<Fire, float>();
+        var seen = new List<GameObject>();
+        for (var t = 0f; t < seconds && f.isProcessed; t += EngineScope.Step)
+        {
+            EngineLoop.Tick(EngineScope.Step);
+            Pool.GetSpawned(Templates.Get(template), seen);
+            foreach (var go in seen)
+            {
+                var fire = go.GetComponent<Fire>()!;
+                if (fire.user != f || fire.elapsedTime <= 0f)
+                    continue;
+                if (!flown.TryGetValue(fire, out var before) || fire.elapsedTime < before)
+                    launches.Add(fire.transform.position);
+                flown[fire] = fire.elapsedTime;
+            }
+        }
+        return launches;
     }
 
     /// <summary>Launched copies of a projectile template now in flight.</summary>
