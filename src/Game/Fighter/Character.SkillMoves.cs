@@ -155,8 +155,8 @@ public sealed partial class Character
     // The skill a routine was started for is still the one running (a stun or death ends it early).
     private bool IsSkillRun(int run) => isAlive && run == _skillRun && skillState != FighterState.IDLE;
 
-    /// <summary>Skill_DashAttack: its start, the run a step at a time, then the strike.</summary>
-    private sealed class DashRoutine(Character owner) : Routine(owner)
+    /// <summary>A skill's step routine, which ends by itself once the skill it was started for is over.</summary>
+    private abstract class SkillRoutine(Character owner) : Routine(owner)
     {
         private int _run;
 
@@ -166,9 +166,15 @@ public sealed partial class Character
             return Restart();
         }
 
+        protected bool IsOver => step == 0 || !owner.IsSkillRun(_run);
+    }
+
+    /// <summary>Skill_DashAttack: its start, the run a step at a time, then the strike.</summary>
+    private sealed class DashRoutine(Character owner) : SkillRoutine(owner)
+    {
         public override bool MoveNext()
         {
-            if (step == 0 || !owner.IsSkillRun(_run))
+            if (IsOver)
                 return End();
             if (step == 1)
             {
@@ -186,19 +192,11 @@ public sealed partial class Character
     }
 
     /// <summary>Skill_ClashAttackProcessed: the run a step at a time, the wait, then the end of the skill.</summary>
-    private sealed class ClashRoutine(Character owner) : Routine(owner)
+    private sealed class ClashRoutine(Character owner) : SkillRoutine(owner)
     {
-        private int _run;
-
-        public IEnumerator Begin(int run)
-        {
-            _run = run;
-            return Restart();
-        }
-
         public override bool MoveNext()
         {
-            if (step == 0 || !owner.IsSkillRun(_run))
+            if (IsOver)
                 return End();
             switch (step)
             {
