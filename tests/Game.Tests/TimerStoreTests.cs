@@ -108,7 +108,8 @@ public sealed class TimerStoreTests : IDisposable
         var opens = PlayerProfile.NextOpenDayStart(ProfileTables.Days(open), _world.Now);
 
         Assert.Equal(new DateTime(2026, 3, day, 0, 0, 0), opens);
-        Assert.Equal(DateTimeKind.Unspecified, opens!.Value.Kind);
+        // Local, so it is stored as an instant that a later change of time zone does not bring closer.
+        Assert.Equal(DateTimeKind.Local, opens!.Value.Kind);
     }
 
     [Fact]

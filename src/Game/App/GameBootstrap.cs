@@ -90,6 +90,10 @@ public static class GameBootstrap
         Add(HudPreview.Name, HudPreview.Build);
         Add(GameScenes.LevelScene(GameMode.StoryMode), LevelScene.Build<Level_Story>);
         Add(GameScenes.LevelScene(GameMode.ChallengeMode), LevelScene.Build<Level_Challenge>);
+        Add(GameScenes.LevelScene(GameMode.SpecialMode), LevelScene.Build<Level_Special>);
+        Add(GameScenes.LevelScene(GameMode.DailyBattleMode), LevelScene.Build<Level_DailyBattle>);
+        Add(GameScenes.LevelScene(GameMode.TournamentMode), LevelScene.Build<Level_Tournament>);
+        Add(GameScenes.LevelScene(GameMode.Tutorial), LevelScene.Build<Level_Tutorial>);
         Add(Progression.ShopPreview.Name, Progression.ShopPreview.Build);
         SceneNames = names;
     }

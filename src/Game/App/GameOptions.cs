@@ -7,8 +7,9 @@ public sealed record GameOptions
         """
           --scene NAME        open the named scene instead of the first one (a wrong name lists them)
           --battle MODE[:STAGE-SUBSTAGE]
-                              open that battle at once: Story:1-1, Challenge:2-1 (the "Mode" suffix and case
-                              don't matter; story and challenge default to 1-1)
+                              open that battle at once: Story:1-1, Challenge:2-1, Special:0, DailyBattle,
+                              Tournament, Tutorial (the "Mode" suffix and case don't matter; story and
+                              challenge default to 1-1, special stages count from 0)
           --autoplay          the player's fighter fights under the AI, the start dialog passes by itself and
                               the run ends shortly after the result
         """;

@@ -17,9 +17,6 @@ namespace Game.App;
 /// </summary>
 public sealed class StageInfo : StageCountdown
 {
-    /// <summary>What a start says while the mode's battle is not in the game yet.</summary>
-    public const string NotYetNotice = "This battle opens in a coming update";
-
     public static StageInfo? instance;
 
     public float itemWidth = 80f;
@@ -135,12 +132,6 @@ public sealed class StageInfo : StageCountdown
     {
         if (!isSetUp || _started)
             return;
-        // The timed modes' battles arrive one by one: until a mode's level exists its panel shows it and starts nothing.
-        if (gameMode is GameMode.DailyBattleMode or GameMode.TournamentMode or GameMode.SpecialMode && !GameScenes.HasLevel(gameMode))
-        {
-            Scene.PostNotice(NotYetNotice, 1f);
-            return;
-        }
         if (PlayerProfile.CountBlankSlots() < requiredSlots)
         {
             Scene.PostNotice("Require least " + requiredSlots + " blank inventory slot to play this stage !!", 2f);

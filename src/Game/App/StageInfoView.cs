@@ -75,6 +75,8 @@ public static class StageInfoView
         // The second line: the best score, or what the battle is about.
         info.hiscoreText = MenuStyle.Text(content, "", new Vector2(0f, 76f), 24f, MenuStyle.BodyColor, TextAnchor.MiddleLeft, w, o, layer, "Hi-score");
         info.descriptionText = MenuStyle.Text(content, "", new Vector2(0f, 58f), 19f, MenuStyle.DimColor, TextAnchor.UpperLeft, w, o, layer, "Description");
+        // Two lines fit above the first reward row: a long description wraps instead of shrinking to a cut line.
+        info.descriptionText.wrap = true;
         info.descriptionText.lineSpacing = 1.25f;
 
         (info.bonusClaer, info.bonusClearText, info.bonusClearPoint) = RewardArea(content, "First clear", 118f, w, o, layer);

@@ -32,7 +32,7 @@ public static partial class BattleHud
 
         // Two rows in the corner, the attack biggest and nearest the thumb, nothing above the fighters' knees.
         panel.attackControl = Button(control, "Attack", "hud_attack", new Vector2(1186f, 618f), 124f, BattleKeys.Attack);
-        Press(control, "Jump", "hud_jump", new Vector2(1068f, 664f), 76f, panel.OnJumpControlDown, null, BattleKeys.Jump);
+        panel.jumpButton = Press(control, "Jump", "hud_jump", new Vector2(1068f, 664f), 76f, panel.OnJumpControlDown, null, BattleKeys.Jump);
         panel.guardControl = Button(control, "Guard", "hud_guard", new Vector2(1094f, 572f), 74f, BattleKeys.Guard);
         panel.chargeControl = Button(control, "Charge", "hud_charge", new Vector2(1012f, 574f), 74f, BattleKeys.Charge);
         panel.skill1Control = Button(control, "Skill 1", "skill-NormalAttack", new Vector2(820f, 664f), 74f, BattleKeys.Skill1, glow: true, backing: "hud-button");
@@ -71,7 +71,7 @@ public static partial class BattleHud
     }
 
     // A plain press button (left, right, jump): always usable, wired to the panel's handlers by its touches.
-    private static void Press(Transform parent, string name, string icon, Vector2 at, float size, Action down, Action? release,
+    private static Transform Press(Transform parent, string name, string icon, Vector2 at, float size, Action down, Action? release,
         (Key[] Keys, GamepadButtons Pad)? keys)
     {
         var go = UIFactory.Node(parent, name, at);
@@ -90,5 +90,6 @@ public static partial class BattleHud
             var binding = BattleKeys.Bind(item, mapping);
             KeyBadge(go.transform, binding.label, new Vector2(size * 0.36f, -size * 0.36f), 16);
         }
+        return go.transform;
     }
 }

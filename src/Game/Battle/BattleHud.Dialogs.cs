@@ -115,13 +115,13 @@ public static partial class BattleHud
     {
         var (anim, body, heading) = Dialog(root, "Fail dialog", new Vector2(720f, 500f), "DEFEATED", DialogOrder);
         panel.failDialog = anim;
-        var leave = DialogButton(body, panel, "red", new Vector2(-228f, 190f), new Vector2(200f, 64f), "Leave", nameof(Panel.StateExit), DialogOrder);
+        var leave = DialogButton(body, panel, "red", new Vector2(-228f, 178f), new Vector2(200f, 64f), "Leave", nameof(Panel.StateExit), DialogOrder);
         leave.gameObject.AddComponent<UIKeyBinding>().BindCancel();
         KeyBadge(leave.transform, "Esc", new Vector2(82f, -30f), DialogOrder + 6, UILayers.Popup);
-        var retry = DialogButton(body, panel, "green", new Vector2(0f, 190f), new Vector2(200f, 64f), "Retry", nameof(Panel.StateControl), DialogOrder);
+        var retry = DialogButton(body, panel, "green", new Vector2(0f, 178f), new Vector2(200f, 64f), "Retry", nameof(Panel.StateControl), DialogOrder);
         retry.gameObject.AddComponent<UIKeyBinding>().BindConfirm();
         KeyBadge(retry.transform, "Enter", new Vector2(80f, -30f), DialogOrder + 6, UILayers.Popup);
-        var revive = DialogButton(body, panel, "gold", new Vector2(228f, 190f), new Vector2(200f, 64f), "Revive", nameof(Panel.WatchVideo), DialogOrder);
+        var revive = DialogButton(body, panel, "gold", new Vector2(228f, 178f), new Vector2(200f, 64f), "Revive", nameof(Panel.WatchVideo), DialogOrder);
         UIFactory.Text(revive.transform, "watch a video", new Vector2(0f, 44f), 16f, MenuStyle.BodyColor, order: DialogOrder + 5, layer: UILayers.Popup, name: "Revive note")
             .outlineColor = GameSprites.Ink;
         revive.gameObject.SetActive(false);

@@ -10,7 +10,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// Builds the battle HUD of a level scene in code: the UI camera, the <see cref="Panel"/> with every widget it
-/// drives (stick, buttons, bars, counters, hint, the tutorial's place), its five dialogs and the frame behind them,
+/// drives (stick, buttons, bars, counters, hint, the tutorial's guide), its five dialogs and the frame behind them,
 /// in the menus' look. The bars and counters sit along the top edge, the controls in the bottom corners, so the
 /// middle of the screen stays the fighters'. Every button shows the key that presses it.
 /// </summary>
@@ -50,7 +50,7 @@ public static partial class BattleHud
 
         BuildDisplay(root.transform, panel);
         BuildControls(root.transform, panel);
-        panel.tutorial = UIFactory.Node(root.transform, "Tutorial", Vector2.Zero);
+        panel.tutorial = TutorialPanel.Build(root.transform);
         BuildFrame(root.transform, panel);
         BuildDialogs(root.transform, panel);
         BuildBlackScreen(root.transform, panel);

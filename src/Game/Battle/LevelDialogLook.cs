@@ -52,7 +52,7 @@ public static class LevelDialogLook
         StageInfoView.RegisterItemTemplate();
         dialog.itemPrefab = Templates.Get(StageInfoView.ItemTemplate).GetComponent<StageInfoItem>();
 
-        Pickups(content, new Vector2(width - 210f, 168f), dialog, o, layer);
+        Pickups(content, new Vector2(width - PickupsWidth, 168f), dialog, o, layer);
         return dialog;
     }
 
@@ -66,7 +66,7 @@ public static class LevelDialogLook
         var width = Width(frame);
         dialog.modeText = MenuStyle.Text(content, "", new Vector2(0f, 0f), MenuStyle.SmallSize, Label, TextAnchor.MiddleLeft, order: o, layer: layer, name: "Mode");
         ScoreStrip(content, 40f, width, dialog, o, layer);
-        Pickups(content, new Vector2(width / 2f - 105f, 130f), dialog, o, layer);
+        Pickups(content, new Vector2((width - PickupsWidth) / 2f, 130f), dialog, o, layer);
         dialog.rebornButton = frame.rebornButton;
         if (frame.stateButton is not null)
             dialog.stateCaption = UIFactory.Caption(frame.stateButton);
@@ -83,6 +83,8 @@ public static class LevelDialogLook
         var cell = width / 3f;
         dialog.scoreText = Cell(content, "SCORE", new Vector2(0f, y + height / 2f), cell, Gold, o, layer);
         dialog.hightScoreText = Cell(content, "BEST", new Vector2(cell, y + height / 2f), cell, Value, o, layer);
+        // A mode that keeps no best score (the tutorial) leaves this as it is.
+        dialog.hightScoreText.text = "-";
         dialog.timeText = Cell(content, "TIME", new Vector2(cell * 2f, y + height / 2f), cell, Value, o, layer);
     }
 
@@ -92,19 +94,23 @@ public static class LevelDialogLook
         return MenuStyle.Text(content, "", left + new Vector2(width - 18f, 0f), 28f, color, TextAnchor.MiddleRight, order: o + 1, layer: layer, name: label + " value");
     }
 
+    // Room for one count: its icon and a short number as wide as "x1.25k" (a wider one shrinks into its room).
+    private const float PickupStep = 112f;
+    private const float PickupsWidth = 3f * PickupStep;
+
     // "PICKED UP" over the coin, diamond and ruby counts of the battle.
     private static void Pickups(Transform content, Vector2 at, LevelResultDialog dialog, int o, string layer)
     {
         MenuStyle.Text(content, "PICKED UP", at, MenuStyle.SmallSize, Label, TextAnchor.MiddleLeft, order: o + 1, layer: layer, name: "Picked up");
         dialog.coinText = Count(content, GameSprites.Coin, at + new Vector2(0f, 50f), MenuStyle.CoinColor, o, layer);
-        dialog.diamondText = Count(content, GameSprites.Diamond, at + new Vector2(72f, 50f), MenuStyle.DiamondColor, o, layer);
-        dialog.rubyText = Count(content, GameSprites.Ruby, at + new Vector2(144f, 50f), MenuStyle.RubyColor, o, layer);
+        dialog.diamondText = Count(content, GameSprites.Diamond, at + new Vector2(PickupStep, 50f), MenuStyle.DiamondColor, o, layer);
+        dialog.rubyText = Count(content, GameSprites.Ruby, at + new Vector2(2f * PickupStep, 50f), MenuStyle.RubyColor, o, layer);
     }
 
     private static UIText Count(Transform content, string icon, Vector2 at, Color color, int o, string layer)
     {
         UIFactory.Sprite(content, icon, at + new Vector2(12f, 0f), new Vector2(26f, 26f), order: o + 1, layer: layer, name: icon);
-        return MenuStyle.Text(content, "x0", at + new Vector2(28f, 0f), MenuStyle.BodySize, color, TextAnchor.MiddleLeft, order: o + 1, layer: layer, name: icon + " count");
+        return MenuStyle.Text(content, "x0", at + new Vector2(28f, 0f), MenuStyle.BodySize, color, TextAnchor.MiddleLeft, PickupStep - 40f, o + 1, layer, icon + " count");
     }
 
     // An empty star slot, and over it the lit star that pops in after the dialog (active only when earned).

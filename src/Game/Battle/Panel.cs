@@ -7,7 +7,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// The battle HUD, one per level scene (<see cref="instance"/>): the stick and the battle buttons, the bars and
-/// counters, the direction hint, the tutorial's place, and the battle's dialogs with the frame behind them. It turns
+/// counters, the direction hint, the tutorial's guide, and the battle's dialogs with the frame behind them. It turns
 /// touches, keys and the back key into commands for the player's fighter (asked of the level at every command,
 /// never kept), and offers static operations through which the level, its modes, the fighters and the drop items
 /// show its parts and reach its widgets. It decides nothing itself: commands are the fighter's business, the
@@ -78,8 +78,11 @@ public sealed partial class Panel : Component
 
     public NavigatorPanel? navigator;
 
-    /// <summary>Where the tutorial's guide goes: the tutorial level puts its guide panel under it.</summary>
-    public GameObject? tutorial;
+    /// <summary>The tutorial's guide: a gesture hint over the control the tutorial asks for.</summary>
+    public TutorialPanel? tutorial;
+
+    /// <summary>The jump button (it has no handler field of its own): where the tutorial points for a jump.</summary>
+    public Transform? jumpButton;
 
     /// <summary>Keeps touches from the HUD below while the frame is up (switched off as soon as it starts to hide).</summary>
     public GameObject? frameBlocker;
@@ -159,7 +162,9 @@ public sealed partial class Panel : Component
 
     public static NavigatorPanel? GetNavigator() => Live?.navigator;
 
-    public static GameObject? GetTutorial() => Live?.tutorial;
+    public static TutorialPanel? GetTutorial() => Live?.tutorial;
+
+    public static Transform? GetJumpButton() => Live?.jumpButton;
 
     protected override void Awake() => InitPanel();
 
@@ -203,7 +208,7 @@ public sealed partial class Panel : Component
         SetActive(timePanel, true);
         SetActive(titlePanel, true);
         SetActive(navigator, true);
-        tutorial?.SetActive(true);
+        SetActive(tutorial, true);
         Item.refreshHud = PickupRefresh;
     }
 

@@ -49,7 +49,7 @@ public static class GameLayers
     /// <summary>
     /// Which layers touch. Fighters pass through each other. A side's shots touch only fighters and the other
     /// side's shots (never each other, the player's side never the player); drop items only the floor, the walls
-    /// and the player. The physics world's settings are reset with the engine, so scenes and tests that build
+    /// and the player; buff pickups only fighters. The physics world's settings are reset with the engine, so scenes and tests that build
     /// fighters, shots or items call this again.
     /// </summary>
     public static void SetCollisions()
@@ -61,5 +61,6 @@ public static class GameLayers
         Physics2D.SetLayerCollisionMask(FireAlliance, (1 << Characters) | (1 << FireEnemy));
         Physics2D.SetLayerCollisionMask(FireEnemy, (1 << Characters) | (1 << Player) | (1 << FireAlliance));
         Physics2D.SetLayerCollisionMask(Item, (1 << Ground) | (1 << Wall) | (1 << Player));
+        Physics2D.SetLayerCollisionMask(Buff, (1 << Characters) | (1 << Player));
     }
 }

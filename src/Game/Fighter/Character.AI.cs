@@ -172,11 +172,15 @@ public sealed partial class Character
 
     private static int DrawUnder(int range) => range <= 0 ? 0 : Rng.Range(0, range);
 
-    /// <summary>The current form changes by itself at low HP: it allows it and HP is at or below its threshold.</summary>
+    /// <summary>
+    /// The current form changes by itself at low HP: it allows it, HP is at or below its threshold, and there is a
+    /// form to go to (a last form's own setting is ignored, or every decision of a hurt fighter would go to a
+    /// transformation that can never run).
+    /// </summary>
     public bool isAutoTransform()
     {
         var form = CurrentSetting;
-        return form.autoTransform && maxHp > 0 && hp * 100f / maxHp <= form.autoTransformHpRate;
+        return form.autoTransform && !isMaxTransform() && maxHp > 0 && hp * 100f / maxHp <= form.autoTransformHpRate;
     }
 
     /// <summary>The AI's own transformation, forced (no cooldown, no SP check), when no one-shot clip plays and actions are allowed.</summary>

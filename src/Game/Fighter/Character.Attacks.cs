@@ -305,6 +305,7 @@ public sealed partial class Character
             jumpCount++;
         }
         JumpCompleted();
+        NotifyLevel(ActionCommand.Jump);
     }
 
     /// <summary>The jump itself: the fall stopped, an upward push of the form's jump force, the clip, sound and dust, and its delays.</summary>

@@ -35,6 +35,30 @@ public sealed partial class Character
         _skillRoutineHandle ??= StartCoroutine(_dashRoutine, null);
         CacheSkillHandlers();
         summoned.EnsureCapacity(SummonsKept);
+        // Room for every buff at once, so a buff skill's first buff needs none either.
+        buffs.EnsureCapacity(BuffSettings.IdCount);
+        CacheSkillWaits();
+    }
+
+    private static bool _skillWaitsCached;
+
+    // The waits the skills' numbers ask for (the hits of their shots, the stuns they cause, a charge's pause), made
+    // once, so the first use of a skill in a battle makes none.
+    private static void CacheSkillWaits()
+    {
+        if (_skillWaitsCached)
+            return;
+        _skillWaitsCached = true;
+        WaitSeconds(ClashRecoverSeconds);
+        foreach (var skill in SkillSettings.Id)
+        {
+            foreach (var level in skill.level)
+            {
+                WaitSeconds(level.damageHitDelay);
+                if (level.stunDuration > 0f)
+                    WaitSeconds(level.stunDuration);
+            }
+        }
     }
 
     // Starts a skill's step routine in the fighter's skill handle (reused once the last one is over).

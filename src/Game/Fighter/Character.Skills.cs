@@ -20,6 +20,9 @@ public sealed partial class Character
     private const string SkillFocusAttackCall = "Skill_FocusAttackProcessed";
     private const string SkillSummonCall = "Skill_SummonProcessed";
 
+    // Fighters a piercing skill shot keeps room to remember hitting.
+    private const int PierceTargets = 32;
+
     // Level faults reported once per skill and level, not at every use.
     private static readonly HashSet<(int Skill, int Level)> ReportedSkillLevels = new();
 
@@ -202,6 +205,9 @@ public sealed partial class Character
             shot.isIgnoreClash = skill.isIgnoreClash;
             shot.isIgnoreGuard = skill.isIgnoreGuard;
             shot.isIgnoreDodge = skill.isIgnoreDodge;
+            // A piercing skill shot can pass through a crowd: room for its targets once, not as it hits them.
+            if (shot.isPierceAttack)
+                shot.hitTargets.EnsureCapacity(PierceTargets);
             shot.tag = Projectile.TagOf(characterTag);
             shot.user = this;
             shot.Launch(direction, 0f);

@@ -246,7 +246,8 @@ public sealed class Item : Component, ICollisionEnter2D
         }
     }
 
-    private static Character? FighterOf(Collider2D other)
+    /// <summary>The fighter (of either side) that a collider belongs to, or none.</summary>
+    internal static Character? FighterOf(Collider2D other)
     {
         var go = other.attachedRigidbody?.gameObject ?? other.gameObject;
         if (!go.CompareTag(nameof(CharacterTag.Alliance)) && !go.CompareTag(nameof(CharacterTag.Enemy)))

@@ -38,7 +38,7 @@ public static class ItemTemplates
 
     private static readonly Color LabelOutline = new(20, 16, 26, 230);
 
-    /// <summary>Registers the five templates if needed (safe to call again).</summary>
+    /// <summary>Registers the five templates, and the buff pickups dropped beside them, if needed (safe to call again).</summary>
     public static void Register()
     {
         GameEffects.Register();
@@ -48,6 +48,7 @@ public static class ItemTemplates
         Add(Ruby, ItemType.Ruby, GameSettings.RubyDropIconName, GameSounds.PickupRuby);
         Add(Equipment, ItemType.Equipment, "drop_armor", GameSounds.PickupEquipment);
         Add(Consumable, ItemType.Consumable, "drop_support", GameSounds.PickupConsumable);
+        BuffTemplates.Register();
     }
 
     /// <summary>The template name the game settings give an item type, or none.</summary>

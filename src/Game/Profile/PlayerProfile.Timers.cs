@@ -50,8 +50,8 @@ public static partial class PlayerProfile
     }
 
     /// <summary>
-    /// Midnight at the start of the first open day from today on (today counts), as an unspecified time;
-    /// null when no day of the week is open. Days past the largest date are that last day again.
+    /// Midnight at the start of the first open day from today on (today counts), as a local time; null when no
+    /// day of the week is open. Days past the largest date are that last day again.
     /// </summary>
     public static DateTime? NextOpenDayStart(IReadOnlyList<bool> openDay, DateTime now)
     {
@@ -60,38 +60,57 @@ public static partial class PlayerProfile
             var day = DateMath.AddDays(now, d);
             var weekday = (int)day.DayOfWeek;
             if (weekday < openDay.Count && openDay[weekday])
-                return new DateTime(day.Year, day.Month, day.Day, 0, 0, 0, DateTimeKind.Unspecified);
+                return DayStart(day);
         }
         return null;
     }
+
+    /// <summary>Midnight at the start of the day after <paramref name="now"/>'s, as a local time.</summary>
+    public static DateTime NextMidnight(DateTime now) => DayStart(DateMath.AddDays(now, 1));
+
+    /// <summary>
+    /// Closes a cooldown or day-of-week feature entered now: open again a cooldown from now, or at the start of
+    /// the first open day after today (today never counts). False, with the timer left as it was, when no day
+    /// of the week is open.
+    /// </summary>
+    public static bool CloseLimitedTimer(string key, LimitType limitType, float cooldownDuration, IReadOnlyList<bool> openDay) =>
+        SetLimitedTimer(key, limitType, cooldownDuration, openDay, firstDay: 1);
+
+    // Midnight as a local time, so that it is stored as an instant: moving the time zone east afterwards does not
+    // bring the opening closer (a wall-clock midnight would be reached as many hours early as the zone moved).
+    private static DateTime DayStart(DateTime day) => new(day.Year, day.Month, day.Day, 0, 0, 0, DateTimeKind.Local);
 
     /// <summary>Writes the first timers of a new profile: daily reward and daily battle open at once, the rest by their rule.</summary>
     public static void ResetTimers()
     {
         SetTimer(DailyRewardSettings.TimerKey, TrustedClock.Current.Now);
         SetTimer(LevelSettings.DailyBattleTimerKey, TrustedClock.Current.Now);
-        ResetLimitedTimer(LevelSettings.TournamentTimerKey, LevelSettings.TournamentLimitType,
-            LevelSettings.TournamentCooldownDuration, LevelSettings.TournamentOpenDay);
+        SetLimitedTimer(LevelSettings.TournamentTimerKey, LevelSettings.TournamentLimitType,
+            LevelSettings.TournamentCooldownDuration, LevelSettings.TournamentOpenDay, firstDay: 0);
         for (var p = 0; p < LevelSettings.SizeSpecialStage; p++)
         {
             var stage = LevelSettings.GetSpecialStage(p);
-            ResetLimitedTimer(stage.timerKey, stage.limitType, stage.cooldownDuration, stage.openDay);
+            SetLimitedTimer(stage.timerKey, stage.limitType, stage.cooldownDuration, stage.openDay, firstDay: 0);
         }
         Preferences.Flush();
     }
 
-    private static void ResetLimitedTimer(string key, LimitType limitType, float cooldownDuration, IReadOnlyList<bool> openDay)
+    // The next opening from now: a cooldown, or the first open day from firstDay days after today on.
+    private static bool SetLimitedTimer(string key, LimitType limitType, float cooldownDuration, IReadOnlyList<bool> openDay, int firstDay)
     {
+        var now = TrustedClock.Current.Now;
         switch (limitType)
         {
             case LimitType.Cooldown:
                 // A cooldown past the largest date opens at the largest date.
-                SetTimer(key, DateMath.AddSeconds(TrustedClock.Current.Now, cooldownDuration));
-                break;
+                SetTimer(key, DateMath.AddSeconds(now, cooldownDuration));
+                return true;
             case LimitType.DayOfWeek:
-                if (NextOpenDayStart(openDay, TrustedClock.Current.Now) is { } opens)
-                    SetTimer(key, opens);
-                break;
+                if (NextOpenDayStart(openDay, DateMath.AddDays(now, firstDay)) is not { } opens)
+                    return false;
+                SetTimer(key, opens);
+                return true;
         }
+        return false;
     }
 }

@@ -28,6 +28,9 @@ public sealed class EquipmentInventory : Component
     public float displayItemHeight;
     public float displayItemSpace = 10f;
 
+    /// <summary>Shown while the list is empty (optional).</summary>
+    public GameObject? emptyHint;
+
     /// <summary>The pieces listed by the last refresh, in their order.</summary>
     public readonly List<EquipmetInventory> entries = new();
 
@@ -90,5 +93,6 @@ public sealed class EquipmentInventory : Component
                 layout.Spawn(itemPrefab, content).Setup(entry.invetoryId);
         }
         layout.ApplyTo(inventoryArea, displayHeight);
+        emptyHint?.SetActive(entries.Count == 0);
     }
 }

@@ -43,6 +43,9 @@ public static class EquipmentView
             BuildInventory(frame.content, frame.contentSize, ViewMode.Sell, frame.contentOrder, frame.contentLayer);
     }
 
+    /// <summary>What an inventory list says while it has no piece to show.</summary>
+    public const string EmptyInventoryText = "No spare equipment yet.\nWin pieces in stages or buy them in the shop.";
+
     /// <summary>
     /// The inventory: tabs for every piece and for each type over a scrolling grid of <paramref name="columns"/> rows
     /// per line, and a last tab for the consumables, filling <paramref name="size"/> from the parent's origin (its
@@ -93,6 +96,11 @@ public static class EquipmentView
         list.displayItemHeight = RowSize.Y;
         list.displayWidth = size.X;
         list.displayHeight = size.Y;
+        var hint = MenuStyle.Text(go.transform, EmptyInventoryText, size / 2f, MenuStyle.BodySize, MenuStyle.DimColor, maxWidth: size.X - 80f,
+            order: order + 1, layer: layer, name: "No pieces");
+        hint.wrap = true;
+        hint.lineSpacing = 1.4f;
+        list.emptyHint = hint.gameObject;
         go.SetActive(true);
         return list;
     }

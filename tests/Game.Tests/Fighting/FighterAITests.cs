@@ -184,19 +184,18 @@ public sealed class FighterAITests : IDisposable
     }
 
     [Fact]
-    public void Hurt_below_its_forms_threshold_it_asks_for_its_own_transformation_and_fights_on_while_that_cannot_run()
+    public void Hurt_below_its_forms_threshold_in_its_last_form_it_ignores_its_own_transformation_and_fights_on()
     {
+        // A one-form fighter is in its last form: its own auto-transform setting must not take its decisions.
         var f = Decider(0f, 40f);
         f.CurrentSetting.autoTransform = true;
         f.CurrentSetting.autoTransformHpRate = 10f;
         f.hp = f.maxHp / 10;
-        Assert.True(f.isAutoTransform());
+        Assert.False(f.isAutoTransform());
 
         FighterWorld.Steps(1);
 
-        Assert.True(_world.Log.Contains("TransformMode is not built yet"));
+        Assert.False(f.isTransform);
         Assert.True(f.isBackward);
-        f.hp = f.maxHp / 10 + 1;
-        Assert.False(f.isAutoTransform());
     }
 }

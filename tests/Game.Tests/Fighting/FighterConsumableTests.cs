@@ -66,9 +66,16 @@ public sealed class FighterConsumableTests : IDisposable
     public void A_support_consumable_applies_its_buff_and_costs_one()
     {
         var f = Player();
+        var support = ConsumableSettings.Get(Support);
+        support.buff = BuffId.Buff00;
+        support.level = 1;
+        Assert.Equal(BuffType.Barrier, BuffSettings.Get(BuffId.Buff00).type);
+
         Assert.True(f.UseConsumable((ConsumableId)Support));
+
         Assert.Equal(2, Held(Support));
-        Assert.True(_world.Log.Contains("ActivateBuff is not built yet"));
+        Assert.True(f.isBarrier);
+        Assert.Equal(0, f.getBuffIndex(BuffId.Buff00));
     }
 
     public static TheoryData<string> Refusals => new() { "dead", "locked", "stunned", "one-shot clip", "processing", "action delay", "reuse lock", "none held", "ai control", "not the player" };

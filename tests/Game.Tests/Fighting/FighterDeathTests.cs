@@ -146,7 +146,8 @@ public sealed class FighterDeathTests : IDisposable
         f.drops.Clear();
         f.drops.Add(new Character.Drop { dropRate = 50f, itemType = ItemType.Coin, itemValue = 5 });
         f.drops.Add(new Character.Drop { dropRate = 50f, itemType = ItemType.Consumable, itemValue = 1, consumable = (ConsumableId)1 });
-        var pickup = BuffSettings.Get((BuffId)0).prefab;
+        var pickup = BuffSettings.Get((BuffId)0).prefab!;
+        Templates.Unregister(pickup);
         f.drops.Add(new Character.Drop { dropType = DropType.Buff, dropRate = 100f, buff = 0, level = 1 });
 
         var outcomes = new HashSet<(int, int)>();

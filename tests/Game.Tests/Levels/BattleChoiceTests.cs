@@ -50,10 +50,8 @@ public sealed class BattleChoiceTests
         Assert.Contains("give one", error);
     }
 
-    // A mode whose level is not in the game yet, or a stage outside the tables, stops the start with a clear error.
+    // A stage outside the tables stops the start with a clear error.
     [Theory]
-    [InlineData("DailyBattle", "not built yet")]
-    [InlineData("Tutorial", "not built yet")]
     [InlineData("Story:99-1", "stages are 1 to")]
     [InlineData("Story:1-99", "has sub-stages 1 to")]
     [InlineData("Challenge:0-1", "stages are 1 to")]

@@ -113,4 +113,30 @@ public sealed class LevelResultDialogTests
         Assert.Equal("x0", Complete.diamondText!.text);
         Assert.Equal("x3", Complete.rubyText!.text);
     }
+
+    // The widest counts a battle shows: each stays clear of the next icon and inside the dialog's content.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Large_pick_up_counts_stay_clear_of_the_next_icon_and_inside_the_dialog(bool complete)
+    {
+        using var world = new LevelWorld();
+        LevelResultDialog dialog = complete ? Complete : Fail;
+        var frame = dialog.GetComponent<BattleDialogFrame>()!;
+        var canvas = new Engine.Graphics.NullCanvas();
+        dialog.coinText!.text = "x" + PlayerProfile.ShortNumber(1250, true);
+        dialog.diamondText!.text = "x" + PlayerProfile.ShortNumber(999, true);
+        dialog.rubyText!.text = "x" + PlayerProfile.ShortNumber(999, true);
+
+        // In the content's own units: the dialog may be scaled by its pop-in.
+        float End(UIText text) => text.transform.localPosition.X + canvas.MeasureText(text.PlainText, text.fontSize).X;
+        float IconLeft(string icon)
+        {
+            var sprite = frame.content!.GetComponentsInChildren<UISprite>().First(s => s.gameObject.name == icon);
+            return sprite.transform.localPosition.X - sprite.size.X / 2f;
+        }
+        Assert.True(End(dialog.coinText) < IconLeft(Game.App.GameSprites.Diamond), "coins run into the diamond");
+        Assert.True(End(dialog.diamondText) < IconLeft(Game.App.GameSprites.Ruby), "diamonds run into the ruby");
+        Assert.True(End(dialog.rubyText) <= frame.contentSize.X, "rubies run out of the dialog");
+    }
 }

@@ -6,9 +6,10 @@ namespace Game.Tests.Levels;
 
 public sealed class LevelRewardTests
 {
-    private const int ClearCoins = 370;
+    internal const int ClearCoins = 370;
 
-    private static void OnlyCoins(SubStage s)
+    /// <summary>A sub-stage whose clear reward is <see cref="ClearCoins"/> coins and that drops nothing.</summary>
+    internal static void OnlyCoins(SubStage s)
     {
         s.bonusClear = [new Bonus { itemType = ItemType.Coin, itemValue = ClearCoins }];
         s.sizeBonusClear = 1;

@@ -11,8 +11,8 @@ namespace Game.Tests.Levels;
 
 /// <summary>
 /// A level scene in a fresh engine with the shipped tables and a loaded profile: the level of a mode built by
-/// <see cref="LevelScene"/> (arena, HUD, result dialogs) on story or challenge stage 1-1, whose sub-stage the test
-/// shapes first (by default one wave of one enemy, 180 s, a revive allowed). The advert stand-ins are ready and
+/// <see cref="LevelScene"/> (arena, HUD, result dialogs) on story or challenge stage 1-1 (or a special stage), whose
+/// sub-stage the test shapes first (by default one wave of one enemy, 180 s, a revive allowed). The advert stand-ins are ready and
 /// draw nothing, so a revive video counts as watched at once. Frames are one physics step each; logs are captured.
 /// </summary>
 internal sealed class LevelWorld : IDisposable
@@ -20,10 +20,9 @@ internal sealed class LevelWorld : IDisposable
     public const string EnemyTemplate = "Enemy_11_G01";
 
     private readonly UiWorld _ui = new();
-    private readonly bool _adsEnabled = AdSettings.enabled;
-    private readonly int _selectedId = Panel.ConsumableSelectedId;
+    private readonly BattleStatics _statics = new();
 
-    /// <param name="mode">StoryMode or ChallengeMode.</param>
+    /// <param name="mode">The mode whose level is built; special stages are shaped like story ones, the duels by their own tables.</param>
     /// <param name="shape">Changes the played sub-stage before the level is built.</param>
     /// <param name="enemies">Enemies of the one wave (when <paramref name="shape"/> leaves the waves alone).</param>
     /// <param name="asShipped">Plays the sub-stage as the game ships it.</param>
@@ -32,12 +31,8 @@ internal sealed class LevelWorld : IDisposable
     {
         Log = Engine.Core.Log.Capture();
         PlayerProfile.Load();
-        GameLayers.Register();
-        FighterTemplates.Register();
         AdSettings.enabled = false;
         RewardedVideo.Initialize();
-        Rng.Seed(11);
-        Level.autoplay = false;
         // Leaving a level goes through the loading scene; here it is an empty one.
         SceneManager.Register(Level.LoadingScene, static _ => { });
         PlayerProfile.gameMode = mode;
@@ -62,9 +57,18 @@ internal sealed class LevelWorld : IDisposable
 
     public ProfileWorld Profile => _ui.Profile;
 
-    /// <summary>The sub-stage a mode plays at a stage and sub-stage, or none when the tables have no such row.</summary>
+    /// <summary>The sub-stage a mode plays at a stage and sub-stage (a special stage by its index), or none when the tables have no such row.</summary>
     public static SubStage? SubStageOf(GameMode mode, int stage, int subStage)
     {
+        switch (mode)
+        {
+            case GameMode.SpecialMode:
+                return stage >= 0 && stage < LevelSettings.SpecialStage.Count ? LevelSettings.SpecialStage[stage].stage : null;
+            case GameMode.DailyBattleMode:
+            case GameMode.TournamentMode:
+            case GameMode.Tutorial:
+                return null;
+        }
         var stages = mode == GameMode.ChallengeMode ? LevelSettings.ChallengeStage : LevelSettings.StoryStage;
         return stage >= 0 && stage < stages.Count && subStage >= 0 && subStage < stages[stage].subStage.Count ? stages[stage].subStage[subStage] : null;
     }
@@ -72,9 +76,14 @@ internal sealed class LevelWorld : IDisposable
     /// <summary>Builds the level scene of the profile's mode; its set-up runs now, its start on the next frame.</summary>
     public void Build()
     {
-        Level = PlayerProfile.gameMode == GameMode.ChallengeMode
-            ? LevelScene.Create<Level_Challenge>(_ui.Camera)
-            : LevelScene.Create<Level_Story>(_ui.Camera);
+        Level = PlayerProfile.gameMode switch
+        {
+            GameMode.ChallengeMode => LevelScene.Create<Level_Challenge>(_ui.Camera),
+            GameMode.SpecialMode => LevelScene.Create<Level_Special>(_ui.Camera),
+            GameMode.DailyBattleMode => LevelScene.Create<Level_DailyBattle>(_ui.Camera),
+            GameMode.TournamentMode => LevelScene.Create<Level_Tournament>(_ui.Camera),
+            _ => LevelScene.Create<Level_Story>(_ui.Camera),
+        };
         Frames(1);
     }
 
@@ -119,13 +128,7 @@ internal sealed class LevelWorld : IDisposable
 
     public void Dispose()
     {
-        Level.autoplay = false;
-        AdSettings.enabled = _adsEnabled;
-        Panel.ConsumableSelectedId = _selectedId;
-        Panel.instance = null;
-        Level.instance = null;
-        Level.state = LevelState.None;
-        Item.refreshHud = null;
+        _statics.Dispose();
         Log.Dispose();
         _ui.Dispose();
     }

@@ -28,6 +28,9 @@ internal sealed class MenuWorld : IDisposable
 
     public RecordingOpener Opener { get; } = new();
 
+    /// <summary>The profile's store, clock and tables.</summary>
+    public ProfileWorld Profile => _ui.Profile;
+
     /// <summary>The UI sounds played, in order.</summary>
     public List<string> Sounds => _ui.Sounds;
 

@@ -5,7 +5,6 @@ using Game.App.Sparring;
 using Game.Battle;
 using Game.Data;
 using Game.Fighter;
-using Game.Fighter.Art;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Sparring;
@@ -122,39 +121,50 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
             Rng.Seed(5);
             d.StartRound();
             Assert.Equal(20, d.Living(CharacterTag.Alliance) + d.Living(CharacterTag.Enemy));
-            // Buffs and transformation are not built yet: each fighter's refusal lines, said once, are said now (and a
-            // summon's, by a copy of each summon that the pool keeps); so are the lines on the sounds this test leaves out.
+            // The lines on the sounds this test leaves out, said once, are said now; summons keep a timed call for
+            // their whole life, so the timed calls' spare entries grow to more than a fight holds at once.
             if (round == 0)
             {
-                foreach (var f in d.fighters)
-                    SayRefusals(f);
-                foreach (var spec in FighterTemplates.All)
-                {
-                    if (spec.Kind != LookKind.Summon)
-                        continue;
-                    var summon = NamedSpawn.Spawn<Character>(spec.Template, null, new System.Numerics.Vector2(0f, 2000f), 0f, "a test")!;
-                    SayRefusals(summon);
-                    Pool.Recycle(summon.gameObject);
-                }
                 foreach (var skill in SkillSettings.Id)
                 {
                     AudioClips.Get(skill.beginSound!);
                     AudioClips.Get(skill.triggeredSound!);
                 }
-                // Summons keep a timed call for their whole life: the timed calls' spare entries grow to more than
-                // a fight holds at once before any step is measured.
                 foreach (var f in d.fighters)
                 {
                     for (var i = 0; i < 8; i++)
                         f.Invoke(nameof(Character.SummondDie), 1000f);
                     f.CancelInvoke(nameof(Character.SummondDie));
                 }
+                // Skills change forms and put buffs on now: each fighter shows each of its forms, takes each buff and
+                // starts a transformation once before any step is measured.
+                for (var form = 1; form < 3; form++)
+                {
+                    foreach (var f in d.fighters)
+                        f.switchForm(form);
+                    EngineLoop.Tick(EngineScope.Step);
+                }
+                foreach (var buff in Enum.GetValues<BuffId>())
+                {
+                    for (var lv = 0; lv < BuffSettings.Get(buff).level.Count; lv++)
+                    {
+                        foreach (var f in d.fighters)
+                            f.ActivateBuff(buff, lv);
+                        EngineLoop.Tick(EngineScope.Step);
+                    }
+                }
+                foreach (var f in d.fighters)
+                {
+                    f.StopAllBuff();
+                    f.switchForm(0);
+                    f.TransformMode(true);
+                }
             }
             while (d.isFighting)
             {
                 var made = CopiesMade();
                 var texts = Fire.DamageTextCount;
-                                                var before = GC.GetAllocatedBytesForCurrentThread();
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 EngineLoop.Tick(EngineScope.Step);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
                 // The first rounds fill the pools; later a step that still grows one (a busier moment than any before,
@@ -176,13 +186,6 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{quiet} quiet steps, {busy} growing, {allocated} bytes");
         Assert.Equal(0, allocated);
         Assert.True(quiet > 20 * busy, $"{busy} of {quiet + busy} steps still grew a pool");
-    }
-
-    private static void SayRefusals(Character f)
-    {
-        f.ActivateBuff(BuffId.Buff00, 0);
-        f.TransformMode(true);
-        f.Skill_TransformMode();
     }
 
     private static int CopiesMade()

@@ -68,6 +68,18 @@ public sealed class EquipmentScreenTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_inventory_says_where_pieces_come_from_until_it_holds_one()
+    {
+        var list = BuildList();
+        Assert.True(list.emptyHint!.activeInHierarchy);
+        Assert.Equal(EquipmentView.EmptyInventoryText, list.emptyHint.GetComponent<Engine.UI.UIText>()!.text);
+
+        Give(Armor, _start);
+        Game.Scene.RaiseEvent(SceneEvent.UpdateEquipment);
+        Assert.False(list.emptyHint.activeInHierarchy);
+    }
+
+    [Fact]
     public void The_inventory_lists_unworn_pieces_earliest_first_and_a_piece_taken_off_goes_to_the_end()
     {
         var newest = Give(Armor, _start.AddMinutes(-1));

@@ -221,16 +221,34 @@ public sealed class StageInfoTests : IDisposable
         Assert.Equal("SpecialMode", _info.modeText!.text);
         Assert.Equal("Stage reward", _info.bonusClearText!.text);
 
-        // Until the special battles are in the game the panel starts nothing and says so.
-        _info.OnStart();
-        Assert.Equal(StageInfo.NotYetNotice, _world.Notice);
-        Assert.Equal(0, Fights);
-        Assert.Equal(0, _world.Count(SceneEvent.StageSelect));
-
-        SceneManager.Register(GameScenes.LevelScene(GameMode.SpecialMode), _ => { });
         _info.OnStart();
         Assert.Equal((GameMode.SpecialMode, last, 0), (PlayerProfile.gameMode, (int)PlayerProfile.currentStage, (int)PlayerProfile.currentSubStage));
         Assert.Equal(1, Fights);
+    }
+
+    public static TheoryData<GameMode, int> TimedBattles()
+    {
+        var data = new TheoryData<GameMode, int> { { GameMode.DailyBattleMode, 0 }, { GameMode.TournamentMode, 0 } };
+        for (var i = 0; i < LevelSettings.SpecialStage.Count; i++)
+            data.Add(GameMode.SpecialMode, i);
+        return data;
+    }
+
+    // The shipped descriptions are whole sentences: each shows in full, at its size, above the first reward row.
+    [Theory]
+    [MemberData(nameof(TimedBattles))]
+    public void A_timed_battles_description_shows_in_full_above_the_rewards(GameMode mode, int stage)
+    {
+        StageInfo.ShowStageInfo(mode, stage, 0);
+        var canvas = new Engine.Graphics.NullCanvas();
+        Engine.Graphics.DrawPass.Draw(canvas);
+
+        var text = _info.descriptionText!;
+        Assert.True(Shown(text));
+        Assert.DoesNotContain(canvas.Texts, t => t.EndsWith("...", StringComparison.Ordinal));
+        Assert.Equal(text.fontSize, text.drawnSize);
+        var bottom = text.transform.localPosition.Y + text.size.Y;
+        Assert.True(bottom < _info.bonusClearText!.transform.localPosition.Y - _info.bonusClearText.fontSize / 2f, $"the description runs to {bottom}");
     }
 
     [Fact]

@@ -46,9 +46,12 @@ internal static class UiDriver
     /// Taps the middle of the element's touch item with the pointer; true when that item took the tap (false when
     /// something else was on top, or it could not be touched).
     /// </summary>
-    public static bool Tap(string path)
+    public static bool Tap(string path) => Tap(Get(path));
+
+    /// <summary>Taps the middle of the object's touch item (see <see cref="Tap(string)"/>).</summary>
+    public static bool Tap(GameObject go)
     {
-        var item = ItemOf(Get(path)) ?? throw new Xunit.Sdk.XunitException($"\"{path}\" has no touch item");
+        var item = ItemOf(go) ?? throw new Xunit.Sdk.XunitException($"\"{go.name}\" has no touch item");
         var clicked = false;
         void Clicked(UIItem _) => clicked = true;
         item.OnClick += Clicked;
@@ -68,6 +71,13 @@ internal static class UiDriver
     {
         if (!Tap(path))
             throw new Xunit.Sdk.XunitException($"The tap on \"{path}\" did not reach it");
+    }
+
+    /// <summary>Taps the object and fails the test when the tap did not reach it.</summary>
+    public static void Press(GameObject go)
+    {
+        if (!Tap(go))
+            throw new Xunit.Sdk.XunitException($"The tap on \"{go.name}\" did not reach it");
     }
 
     /// <summary>Presses the device back key (Escape) for one frame.</summary>

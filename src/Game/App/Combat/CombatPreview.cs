@@ -18,7 +18,8 @@ namespace Game.App.Combat;
 /// clash in mid-air (equal levels both go, a special shot outclashes a plain one and pierces a row of dummies), a
 /// swordsman runs his combo on a dummy, every hit pops its number (critical ones bigger and golden, super-critical
 /// ones bigger still, with a shake), and each dummy that runs out of straw drops coins, gems, a piece of equipment
-/// or a potion that the player's fighter, walking by, picks up into the battle's counters.
+/// or a potion that the player's fighter, walking by, picks up into the battle's counters; every other one also
+/// leaves a buff that flies to the player's fighter, who changes form now and then.
 /// </summary>
 public static class CombatPreview
 {
@@ -54,6 +55,7 @@ public static class CombatPreview
         level.fireParent = new GameObject("Shots").transform;
         level.effectParent = new GameObject("Effects").transform;
         level.itemParent = new GameObject("Items").transform;
+        level.buffParent = new GameObject("Buffs").transform;
         Level.instance = level;
         Level.coin = Level.diamond = Level.ruby = 0;
 
@@ -73,6 +75,12 @@ public static class CombatPreview
                 _ => (1, drops % ConsumableSettings.IdCount),
             };
             item?.Setup(type, value, id);
+            // Every other fall also leaves a buff, which flies to the player's fighter.
+            if (drops % 2 == 0)
+            {
+                var buff = (BuffId)(drops / 2 % BuffSettings.IdCount);
+                NamedSpawn.Spawn<Buff>(BuffSettings.Get(buff).prefab, Level.GetBuffParent(), dummy.transform.position, 0f, "buff drop of the preview")?.Setup(buff, 1);
+            }
         }
         foreach (var (x, hp) in new[] { (-170f, 900), (130f, 450), (300f, 450), (470f, 450) })
         {
@@ -93,14 +101,18 @@ public static class CombatPreview
         PreviewLabels.Over(caller.fighter!, () => caller.Doing);
         PreviewLabels.Over(swordsman.fighter!, () => swordsman.Doing);
 
-        // The player's fighter strolls among the dummies and picks up what they drop.
-        var collector = Spawn(stage, "Fighter_01", -240f, CharacterTag.Alliance, 1f);
+        // The player's fighter strolls among the dummies, picks up what they drop and changes form now and then
+        // (falling back when the form's time is up).
+        var collector = Spawn(stage, "Fighter_05", -240f, CharacterTag.Alliance, 1f);
         collector.characterMode = CharacterMode.Player;
+        collector.ignoreSp = true;
+        collector.InvokeRepeating(nameof(Character.TransformMode), 3f, FighterTemplates.PlayerFormSeconds + 8f);
+        level.player = collector;
         collector.gameObject.layer = GameLayers.Player;
         var walker = collector.gameObject.AddComponent<ShowcaseActor>();
         walker.fighter = collector;
         walker.script = ShowcaseScripts.Walk;
-        PreviewLabels.Over(collector, () => "player: picks up drops");
+        PreviewLabels.Over(collector, () => collector.mode > 0 ? "player: second form, picks up drops and buffs" : "player: picks up drops and buffs");
 
         Caption();
     }

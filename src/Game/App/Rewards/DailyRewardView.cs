@@ -11,7 +11,8 @@ public static class DailyRewardView
 {
     public const string CardTemplate = "Daily reward card";
 
-    public static readonly Vector2 CardSize = new(196f, 340f);
+    // Narrow enough that the shipped week of seven cards fits the page without a card cut at its edge.
+    public static readonly Vector2 CardSize = new(154f, 340f);
 
     private const float StripTop = 70f;
     private const float StripHeight = 368f;
@@ -80,7 +81,7 @@ public static class DailyRewardView
         card.rewardIcon = UIFactory.Sprite(go.transform, GameSprites.Coin, new Vector2(0f, -30f), new Vector2(84f, 84f), order: 3, name: "Icon");
         card.rewardText = MenuStyle.Outlined(go.transform, "x0", new Vector2(0f, 62f), 30f, Color.White, 3, name: "Amount");
 
-        var claim = MenuStyle.HandlerButton(go.transform, "button-green", new Vector2(0f, half.Y - 44f), new Vector2(150f, 52f), "CLAIM", card,
+        var claim = MenuStyle.HandlerButton(go.transform, "button-green", new Vector2(0f, half.Y - 44f), new Vector2(136f, 52f), "CLAIM", card,
             nameof(DailyRewardItem.OnClaim), 24f, 4, name: "Claim");
         SceneKit.Pulse(claim.gameObject.AddComponent<GEAnim>(), 0.06f, 0.9f);
         card.claimButton = claim.gameObject;
@@ -92,7 +93,7 @@ public static class DailyRewardView
         card.completeButton = complete;
 
         var disabled = UIFactory.Node(go.transform, "Locked", new Vector2(0f, half.Y - 44f));
-        UIFactory.Sprite(disabled.transform, "button-gray", Vector2.Zero, new Vector2(150f, 52f), order: 4, name: "Plate");
+        UIFactory.Sprite(disabled.transform, "button-gray", Vector2.Zero, new Vector2(136f, 52f), order: 4, name: "Plate");
         UIFactory.Sprite(disabled.transform, "lock", new Vector2(-46f, -1f), new Vector2(30f, 30f), order: 5, name: "Lock");
         MenuStyle.Outlined(disabled.transform, "LATER", new Vector2(14f, -1f), 22f, new Color(220, 222, 236), 5, name: "Label");
         card.disableButton = disabled;

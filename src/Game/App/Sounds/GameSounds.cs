@@ -54,6 +54,9 @@ public static class GameSounds
     public const string PickupEquipment = "sfx_item_equipment";
     public const string PickupConsumable = "sfx_item_consumable";
 
+    /// <summary>A buff pickup appearing.</summary>
+    public const string BuffDrop = "sfx_buff_drop";
+
     // The end of a battle.
     public const string JingleWin = "jingle_win";
     public const string JingleLoss = "jingle_loss";

@@ -65,6 +65,14 @@ internal static class UiSounds
             Chime(s, 0.22f, 2637f, 0.3f, 0.5f);
             return Finish(s, GameSounds.PickupConsumable, Soft);
         });
+        yield return (GameSounds.BuffDrop, static () =>
+        {
+            // A soft rising shimmer: something magical has appeared.
+            var s = new Synth(0.7f);
+            s.Note(Struck(Waveform.Sine, 0.3f, sweep: 6f), 0f, 660f, 0.3f, 0.5f);
+            Shimmer(s, 0.05f, 1047f, [0, 4, 7, 12], 0.05f, 0.4f, 0.6f);
+            return Finish(s, GameSounds.BuffDrop, Quiet);
+        });
 
         yield return (GameSounds.Click, static () =>
         {

@@ -187,8 +187,12 @@ public sealed class SparringDirector : Component
             fighter.setHpRate(100f);
         }
         fighter.AddBonusDrops(BonusDrops);
+        // Buff pickups are for the player's fighter, and no one here is the player's: they would lie about for ever.
+        fighter.drops.RemoveAll(IsBuffDrop);
         fighters.Add(fighter);
     }
+
+    private static readonly Predicate<Character.Drop> IsBuffDrop = static d => d.dropType == DropType.Buff;
 
     // A fighter whose look is not in the round yet and whose style is not on its side yet, within the grades; failing
     // that, any new look within the grades; failing that, any.
