@@ -74,6 +74,7 @@ public sealed partial class Character
         soundCoroutine = null;
         StopAllBuff();
         StopAllSummon();
+        LeaveSummoner();
         hideAllEffect();
         stopAllEffect();
         stopMusic();
@@ -111,17 +112,6 @@ public sealed partial class Character
     {
         if (isAlive && !isLock && isSummon())
             Die(0f, true);
-    }
-
-    /// <summary>Every fighter this one summoned vanishes.</summary>
-    public void StopAllSummon()
-    {
-        for (var i = 0; i < summoned.Count; i++)
-        {
-            var summon = summoned[i];
-            if (summon is not null && summon.IsAlive)
-                summon.SummondDie();
-        }
     }
 
     /// <summary>

@@ -150,7 +150,9 @@ public sealed partial class Character
         ClearDelayTimes();
 
         buffs.Clear();
-        summoned.Clear();
+        // Summons don't stay on without their summoner.
+        StopAllSummon();
+        LeaveSummoner();
 
         // Calls scheduled in this life (a summon's end, a fall-back, a continuous hit) must not reach the next one.
         CancelInvoke();
@@ -185,6 +187,7 @@ public sealed partial class Character
         int maxhp, int attackbonus, int defensebonus)
     {
         characterMode = CharacterMode.Summon;
+        BecomeSummonOf(summoner);
         characterTag = charactertag;
         controlMode = ControlMode.AI;
         setDirection(directions);

@@ -30,6 +30,7 @@ public sealed partial class Character
         _knockback.handle = StartCoroutine(_knockback, null);
         _stun.handle = StartCoroutine(_stun, null);
         _soundFade.handle = StartCoroutine(_soundFade, null);
+        PrepareSkillRoutines();
     }
 
     // A hit sequence of the fighter's own that is not running (several run at once when several blows land together).

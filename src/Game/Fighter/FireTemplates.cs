@@ -110,7 +110,14 @@ public static class FireTemplates
             stunRate = level.stunRate,
         };
         var (box, offset) = SkillHitbox(skill.type, level.speed, look.Size);
-        return Build(name, numbers, look, box, offset, skill.triggeredSound);
+        var built = Build(name, numbers, look, box, offset, skill.triggeredSound);
+        if (skill.type == SkillType.ClashAttack && built.GetComponent<Rigidbody2D>() is { } body)
+        {
+            // A charge's hitbox rides on the fighter that carries it.
+            body.bodyType = RigidbodyType2D.Kinematic;
+            body.followParent = true;
+        }
+        return built;
     }
 
     // Charges travel with the fighter and cover it; blows that land on the target cover it; fast ones are shots.

@@ -30,7 +30,9 @@ public sealed class CombatTemplateTests : IDisposable
         Assert.NotNull(fire);
         var body = copy.GetComponent<Rigidbody2D>();
         Assert.NotNull(body);
-        Assert.Equal(RigidbodyType2D.Dynamic, body.bodyType);
+        // A charge's hitbox rides on the fighter carrying it; every other flies by itself.
+        var charge = SkillSettings.Id.Exists(k => k.prefab == name && k.type == SkillType.ClashAttack);
+        Assert.Equal((charge ? RigidbodyType2D.Kinematic : RigidbodyType2D.Dynamic, charge), (body.bodyType, body.followParent));
         Assert.Equal(0f, body.gravityScale);
         var box = copy.GetComponent<BoxCollider2D>();
         Assert.NotNull(box);

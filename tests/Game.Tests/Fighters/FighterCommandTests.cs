@@ -108,18 +108,6 @@ public sealed class FighterCommandTests : IDisposable
     }
 
     [Fact]
-    public void OperationsOfOpenIssuesRefuseWithADebugLine()
-    {
-        var f = FighterWorld.Standing();
-        foreach (var command in new[] { ActionCommand.Skill1, ActionCommand.Skill2, ActionCommand.Skill3, ActionCommand.Ultimate })
-        {
-            f.Action(command);
-            Assert.True(_world.Log.Contains($"{command} is not built yet"), $"{command} said nothing");
-        }
-        Assert.Equal((FighterState.IDLE, false, false), (f.state, f.animationWait, f.isProcessed));
-    }
-
-    [Fact]
     public void ActionStopEndsEverything()
     {
         var f = FighterWorld.Standing();

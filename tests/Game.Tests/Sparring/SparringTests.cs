@@ -1,7 +1,9 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Timing;
 using Game.App.Sparring;
 using Game.Battle;
+using Game.Data;
 using Game.Fighter;
 using Xunit.Abstractions;
 
@@ -96,8 +98,9 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{steps} steps, blue {d.blueWins}, red {d.redWins}, draws {d.draws}; longest clip hold {longestWait:0.00} s, longest action {longestProcessed:0.00} s; most copies of one template {MostMade()}");
         Assert.Equal(1000, d.finishedRounds);
         Assert.DoesNotContain(_log.Lines, l => l.Contains("[Error]"));
-        Assert.InRange(longestWait, 0.1f, 2f);
-        Assert.InRange(longestProcessed, 0.1f, 5f);
+        // The longest skill (an ultimate of a dozen strikes, its clip restarted for each) holds about 7 s.
+        Assert.InRange(longestWait, 0.1f, 10f);
+        Assert.InRange(longestProcessed, 0.1f, 10f);
         Assert.True(d.draws < 50, $"{d.draws} draws: the fighters should finish each other off");
         // A round never fields one look twice, so each fighter template needs one copy, reused fight after fight; of
         // every shot, burst, popup and item no more copies than the busiest moment of a fight needed.
@@ -118,15 +121,43 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
             Rng.Seed(5);
             d.StartRound();
             Assert.Equal(20, d.Living(CharacterTag.Alliance) + d.Living(CharacterTag.Enemy));
-            // Skills are not built yet: each fighter's refusal lines, said once, are said now.
+            // The lines on the sounds this test leaves out, said once, are said now; summons keep a timed call for
+            // their whole life, so the timed calls' spare entries grow to more than a fight holds at once.
             if (round == 0)
             {
+                foreach (var skill in SkillSettings.Id)
+                {
+                    AudioClips.Get(skill.beginSound!);
+                    AudioClips.Get(skill.triggeredSound!);
+                }
                 foreach (var f in d.fighters)
                 {
-                    f.Skill1();
-                    f.Skill2();
-                    f.Skill3();
-                    f.Ultimate();
+                    for (var i = 0; i < 8; i++)
+                        f.Invoke(nameof(Character.SummondDie), 1000f);
+                    f.CancelInvoke(nameof(Character.SummondDie));
+                }
+                // Skills change forms and put buffs on now: each fighter shows each of its forms, takes each buff and
+                // starts a transformation once before any step is measured.
+                for (var form = 1; form < 3; form++)
+                {
+                    foreach (var f in d.fighters)
+                        f.switchForm(form);
+                    EngineLoop.Tick(EngineScope.Step);
+                }
+                foreach (var buff in Enum.GetValues<BuffId>())
+                {
+                    for (var lv = 0; lv < BuffSettings.Get(buff).level.Count; lv++)
+                    {
+                        foreach (var f in d.fighters)
+                            f.ActivateBuff(buff, lv);
+                        EngineLoop.Tick(EngineScope.Step);
+                    }
+                }
+                foreach (var f in d.fighters)
+                {
+                    f.StopAllBuff();
+                    f.switchForm(0);
+                    f.TransformMode(true);
                 }
             }
             while (d.isFighting)
