@@ -146,6 +146,8 @@ public static class Program
         {
             var mean = director.steps > 0 ? director.inFlightSum / (double)director.steps : 0;
             Console.WriteLine($"shots in flight: mean {Num(mean)}, peak {director.peakInFlight}; fighters sent in {director.spawnedFighters}, extra shots {director.extraShots}");
+            var steps = Math.Max(1, director.steps);
+            Console.WriteLine($"fighters alive: mean {Num(director.allianceAliveSum / (double)steps)} alliance, {Num(director.enemyAliveSum / (double)steps)} enemy");
         }
         Console.WriteLine($"pool: {pooled} pooled, {spawned} spawned");
         var ratio = floorP99 is { } floor && floor > 0 ? Num(p99 / floor) : "-";

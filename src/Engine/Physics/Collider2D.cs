@@ -48,6 +48,7 @@ public abstract class Collider2D : Component
     private Body? _staticBody;
     private bool _live;
     private int _builtLayer = -1;
+    private int _group;
     private bool _warnedReserved;
     private Vector2 _syncedPosition;
     private float _syncedRotation;
@@ -96,6 +97,29 @@ public abstract class Collider2D : Component
                 Fixture.Restitution = value;
         }
     }
+
+    /// <summary>
+    /// Colliders sharing a group other than 0 never touch each other, whatever their layers: they are never paired,
+    /// so they cost the step nothing (e.g. a side's shots and that side's fighters). 0, the default, is no group;
+    /// groups are 1 to <see cref="MaxCollisionGroup"/>. A change applies at the next step.
+    /// </summary>
+    public int collisionGroup
+    {
+        get => _group;
+        set
+        {
+            if (value is < 0 or > MaxCollisionGroup)
+                throw new ArgumentOutOfRangeException(nameof(value), value, $"Collision groups are 0 to {MaxCollisionGroup}.");
+            if (_group == value)
+                return;
+            _group = value;
+            if (Fixture is not null && _live)
+                Fixture.CollisionGroup = (short)-value;
+        }
+    }
+
+    /// <summary>The largest <see cref="collisionGroup"/>.</summary>
+    public const int MaxCollisionGroup = short.MaxValue;
 
     /// <summary>The body carrying this collider, or null when it stands alone.</summary>
     public Rigidbody2D? attachedRigidbody => _rigidbody;
@@ -188,6 +212,8 @@ public abstract class Collider2D : Component
         }
         Fixture.CollisionCategories = Physics2D.CategoryOf(layer);
         Fixture.CollidesWith = Physics2D.CollidesWithOf(layer);
+        // Aether's negative groups are the ones that never collide.
+        Fixture.CollisionGroup = (short)-_group;
     }
 
     /// <summary>Whether the shape overlaps a circle (world metres), after the broad phase found it near.</summary>

@@ -37,6 +37,12 @@ public static class Physics2D
     private static Vector2 _gravity = DefaultGravity;
 
     /// <summary>Acceleration of dynamic bodies in px/s², scaled per body by <see cref="Rigidbody2D.gravityScale"/>.</summary>
+    /// <summary>
+    /// Pairs of colliders near enough to be checked every step (touching or not). The physics engine keeps a pool
+    /// of them, so a step allocates only when this passes every count before it.
+    /// </summary>
+    public static int contactCount => PhysicsWorld.ContactCount;
+
     public static Vector2 gravity
     {
         get => _gravity;

@@ -23,11 +23,12 @@ internal static class PhysicsWorld
 
     private static readonly BeginContactDelegate BeginContactHandler = OnBeginContact;
     private static readonly PreSolveDelegate PreSolveHandler = OnPreSolve;
-    private static readonly QueryReportFixtureDelegate QueryHandler = OnQueryFixture;
+    private static readonly BroadPhaseQueryCallback QueryHandler = OnQueryProxy;
     private static readonly List<Rigidbody2D> Bodies = new();
     private static readonly List<Collider2D> StaticColliders = new();
     private static readonly List<Component> Deferred = new();
 
+    private static FilteredBroadPhase _broadPhase = null!;
     private static World _world = NewWorld();
     private static ContactPair[] _contacts = new ContactPair[64];
     private static int _contactCount;
@@ -41,6 +42,9 @@ internal static class PhysicsWorld
     private static Collider2D? _queryHit;
 
     internal static World World => _world;
+
+    /// <summary>Contacts in the world: pairs of fixtures whose broad-phase boxes overlap (touching or not).</summary>
+    internal static int ContactCount => _world.ContactCount;
 
     /// <summary>True while Aether steps: bodies and fixtures can't be added, removed or switched then.</summary>
     internal static bool IsLocked => _world.IsLocked;
@@ -169,7 +173,8 @@ internal static class PhysicsWorld
         _queryHit = null;
         var extent = new AetherVector2(_queryRadius, _queryRadius);
         var box = new AABB(_queryCenter - extent, _queryCenter + extent);
-        _world.QueryAABB(QueryHandler, ref box);
+        // Only the trees of the layers asked for are searched.
+        _broadPhase.Query(QueryHandler, ref box, (Category)layerMask);
         var hit = _queryHit;
         _queryHit = null;
         _queryIgnore = null;
@@ -196,7 +201,8 @@ internal static class PhysicsWorld
         // No body uses continuous collision, so the time-of-impact pass would only walk every contact for nothing.
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         // Gravity is applied per body (gravity scale), so the world's own is zero.
-        var world = new World(new FilteredBroadPhase()) { Gravity = AetherVector2.Zero };
+        _broadPhase = new FilteredBroadPhase();
+        var world = new World(_broadPhase) { Gravity = AetherVector2.Zero };
         world.ContactManager.BeginContact = BeginContactHandler;
         world.ContactManager.PreSolve = PreSolveHandler;
         return world;
@@ -276,10 +282,11 @@ internal static class PhysicsWorld
         return Physics2D.gravity.Length() * MathF.Abs(body.gravityScale) * _stepSeconds / Physics2D.PixelsPerMeter;
     }
 
-    private static bool OnQueryFixture(Fixture fixture)
+    private static bool OnQueryProxy(int proxyId)
     {
-        var collider = Collider2D.Of(fixture);
-        if (collider is null || !collider.InWorld)
+        var fixture = _broadPhase.GetProxy(proxyId).Fixture;
+        var collider = fixture is null ? null : Collider2D.Of(fixture);
+        if (fixture is null || collider is null || !collider.InWorld)
             return true;
         if (((int)fixture.CollisionCategories & _queryMask) == 0)
             return true;

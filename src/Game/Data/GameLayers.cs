@@ -24,6 +24,15 @@ public static class GameLayers
     /// <summary>Shots and hitboxes of the enemy side (tag "FireEnemy").</summary>
     public const int FireEnemy = 15;
 
+    /// <summary>
+    /// Collision groups of the two sides: a side's fighters and its shots share one, so a shot never even pairs
+    /// with its own side (whom it can't hurt) while it flies through a crowd of them.
+    /// </summary>
+    public const int AllianceGroup = 1;
+
+    /// <summary>The enemy side's collision group (see <see cref="AllianceGroup"/>).</summary>
+    public const int EnemyGroup = 2;
+
     public static readonly (string Name, int Number)[] All =
     [
         ("Default", Default),

@@ -86,6 +86,8 @@ public sealed partial class Character
         gameObject.tag = enemy ? nameof(CharacterTag.Enemy) : nameof(CharacterTag.Alliance);
         targetTag = enemy ? nameof(CharacterTag.Alliance) : nameof(CharacterTag.Enemy);
         _hurtByTag = Game.Fighter.Fire.TagOf(enemy ? CharacterTag.Alliance : CharacterTag.Enemy);
+        if (_collider is not null)
+            _collider.collisionGroup = enemy ? GameLayers.EnemyGroup : GameLayers.AllianceGroup;
     }
 
     /// <summary>Each time the fighter is enabled (and after a revival): a new life with full HP and empty SP.</summary>

@@ -527,12 +527,21 @@ public sealed class Fire : Component, ITriggerEnter2D
     /// <summary>Is this one of the two projectile tags?</summary>
     public static bool IsSideTag(string tag) => tag is AllianceTag or EnemyTag;
 
-    // The side's physics layer follows the tag the firer set.
+    // The side's physics layer and collision group follow the tag the firer set.
     private void TakeSideLayer()
     {
+        var group = 0;
         if (CompareTag(EnemyTag))
+        {
             gameObject.layer = GameLayers.FireEnemy;
+            group = GameLayers.EnemyGroup;
+        }
         else if (CompareTag(AllianceTag))
+        {
             gameObject.layer = GameLayers.FireAlliance;
+            group = GameLayers.AllianceGroup;
+        }
+        if (_collider is not null)
+            _collider.collisionGroup = group;
     }
 }

@@ -134,6 +134,34 @@ public sealed class PhysicsContactTests : EngineTest
     }
 
     [Fact]
+    public void Colliders_of_one_group_never_touch_and_group_changes_reach_pairs_already_overlapping()
+    {
+        // A shot resting on two targets: one of its own group, one of another.
+        var shot = Box("shot", new Vector2(0f, 300f), gravityScale: 0f, trigger: true);
+        var own = Box("own", new Vector2(10f, 300f), gravityScale: 0f);
+        var other = Box("other", new Vector2(-10f, 300f), gravityScale: 0f);
+        shot.GetComponent<BoxCollider2D>()!.collisionGroup = 1;
+        own.GetComponent<BoxCollider2D>()!.collisionGroup = 1;
+        other.GetComponent<BoxCollider2D>()!.collisionGroup = 2;
+        var shotLog = shot.Record();
+        Frames(10);
+        Assert.Equal(["other"], shotLog.Names("trigger"));
+
+        // Neither moves: leaving the group alone must bring the pair in.
+        own.GetComponent<BoxCollider2D>()!.collisionGroup = 0;
+        Frames(5);
+        Assert.Equal(["other", "own"], shotLog.Names("trigger"));
+
+        // Joining the group parts a touching pair; leaving it again is a new meeting.
+        own.GetComponent<BoxCollider2D>()!.collisionGroup = 1;
+        Frames(5);
+        own.GetComponent<BoxCollider2D>()!.collisionGroup = 0;
+        Frames(5);
+        Assert.Equal(["other", "own", "own"], shotLog.Names("trigger"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => own.GetComponent<BoxCollider2D>()!.collisionGroup = -1);
+    }
+
+    [Fact]
     public void A_kinematic_child_follows_its_parent_and_its_trigger_hits_what_the_parent_carries_it_into()
     {
         var fighter = Box("fighter", new Vector2(0f, 300f), gravityScale: 0f, size: new Vector2(60f, 160f));

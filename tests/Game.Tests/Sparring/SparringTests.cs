@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Core;
+using Engine.Physics;
 using Engine.Timing;
 using Game.App.Sparring;
 using Game.Battle;
@@ -164,14 +165,17 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
             {
                 var made = CopiesMade();
                 var texts = Fire.DamageTextCount;
+                var contactPeak = _contactPeak;
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 EngineLoop.Tick(EngineScope.Step);
                 var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                _contactPeak = Math.Max(_contactPeak, Physics2D.contactCount);
                 // The first rounds fill the pools; later a step that still grows one (a busier moment than any before,
-                // a damage number never shown yet) may allocate for that, and for nothing else.
+                // a damage number never shown yet, more contacts at once than ever) may allocate for that, and for
+                // nothing else.
                 if (round < 9 || !d.isFighting)
                     continue;
-                if (CopiesMade() != made || Fire.DamageTextCount != texts)
+                if (CopiesMade() != made || Fire.DamageTextCount != texts || _contactPeak != contactPeak)
                 {
                     busy++;
                     continue;
@@ -187,6 +191,9 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(0, allocated);
         Assert.True(quiet > 20 * busy, $"{busy} of {quiet + busy} steps still grew a pool");
     }
+
+    // The most contacts the physics world has held at once: more than ever before grows its pool of them.
+    private int _contactPeak;
 
     private static int CopiesMade()
     {
