@@ -503,6 +503,8 @@ public sealed partial class Character
         _blinkCompleted = BlinkCompleted;
         _teleportedTriggered = TeleportedTriggered;
         _teleportedCompleted = TeleportedCompleted;
+        _transformModeCompleted = TransformModeCompleted;
+        _skillTransformModeCompleted = Skill_TransformModeCompleted;
         _dieCompleted = DieCompleted;
     }
 

@@ -136,6 +136,9 @@ public sealed class SparringTests(ITestOutputHelper output) : IDisposable
                     for (var i = 0; i < 8; i++)
                         f.Invoke(nameof(Character.SummondDie), 1000f);
                     f.CancelInvoke(nameof(Character.SummondDie));
+                    // A transform skill's fall-back is the first timed call of its name: it is looked up now.
+                    f.Invoke(nameof(Character.TransformBack), 1000f);
+                    f.CancelInvoke(nameof(Character.TransformBack));
                 }
                 // Skills change forms and put buffs on now: each fighter shows each of its forms, takes each buff and
                 // starts a transformation once before any step is measured.
