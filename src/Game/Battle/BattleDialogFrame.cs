@@ -26,4 +26,7 @@ public sealed class BattleDialogFrame : Component
 
     /// <summary>The fail dialog's revive button (off until the dialog's content offers a revive), or none.</summary>
     public GameObject? rebornButton;
+
+    /// <summary>The fail dialog's leave button, or none.</summary>
+    public GameObject? leaveButton;
 }

@@ -126,6 +126,7 @@ public static partial class BattleHud
             .outlineColor = GameSprites.Ink;
         revive.gameObject.SetActive(false);
         Frame(anim, heading, retry, revive.gameObject, body);
+        anim.GetComponent<BattleDialogFrame>()!.leaveButton = leave.gameObject;
     }
 
     private static void BuildBlackScreen(Transform root, Panel panel)

@@ -68,6 +68,8 @@ public static class LevelDialogLook
         ScoreStrip(content, 40f, width, dialog, o, layer);
         Pickups(content, new Vector2((width - PickupsWidth) / 2f, 130f), dialog, o, layer);
         dialog.rebornButton = frame.rebornButton;
+        dialog.leaveButton = frame.leaveButton;
+        dialog.stateButton = frame.stateButton?.gameObject;
         if (frame.stateButton is not null)
             dialog.stateCaption = UIFactory.Caption(frame.stateButton);
         return dialog;

@@ -1,3 +1,4 @@
+using Engine.Objects;
 using Game.Battle;
 using Game.Profile;
 
@@ -31,6 +32,10 @@ public sealed class LevelReviveTests
 
         Assert.Equal(allowed, Fail.rebornButton!.activeSelf);
         Assert.Equal(1, (int)PlayerProfile.statValue[(int)StatKind.Death]);
+        // The buttons shown make a row centred on the dialog, with or without the revive button.
+        float Left(GameObject? button) => button!.transform.localPosition.X;
+        Assert.Equal(allowed ? -LevelFailDialog.ButtonStep : -LevelFailDialog.ButtonStep / 2f, Left(Fail.leaveButton), 0.01f);
+        Assert.Equal(allowed ? 0f : LevelFailDialog.ButtonStep / 2f, Left(Fail.stateButton), 0.01f);
     }
 
     [Fact]
