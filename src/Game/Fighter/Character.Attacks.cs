@@ -125,7 +125,13 @@ public sealed partial class Character
     }
 
     /// <summary>The next swing of a continuous attack (a timed call after each blow); the last one installs the completion.</summary>
-    public void ContinuousAttackProcessed()
+    public void ContinuousAttackProcessed() =>
+        NextContinuousBlow(FighterState.ATK, _continuousAttackTriggered, _continuousAttackCompleted, CurrentSetting.attackSound);
+
+    // One more blow of a continuous attack or fire: its clip replayed from the start with its sound; the last one
+    // also installs the completion.
+    private void NextContinuousBlow(FighterState state, Action<SpriteAnimator, AnimationClip, int>? triggered,
+        Action<SpriteAnimator, AnimationClip>? completed, AudioClip? sound)
     {
         if (continuousHit == 0)
             return;
@@ -136,14 +142,14 @@ public sealed partial class Character
         else
         {
             if (animator is not null)
-                animator.clipCompleted = _continuousAttackCompleted;
+                animator.clipCompleted = completed;
             continuousHit = 0;
         }
         if (animator is not null)
-            animator.frameEvent = _continuousAttackTriggered;
+            animator.frameEvent = triggered;
         chState(FighterState.IDLE, true);
-        chState(FighterState.ATK, true);
-        playSound(CurrentSetting.attackSound, true);
+        chState(state, true);
+        playSound(sound, true);
     }
 
     /// <summary>A continuous swing's event frame: a half-strength blow, and the next swing after the form's hit delay.</summary>
@@ -198,26 +204,8 @@ public sealed partial class Character
     }
 
     /// <summary>The next shot of a continuous fire (a timed call after each shot); the last one installs the completion.</summary>
-    public void ContinuousFireProcessed()
-    {
-        if (continuousHit == 0)
-            return;
-        if (continuousHit > 1)
-        {
-            continuousHit--;
-        }
-        else
-        {
-            if (animator is not null)
-                animator.clipCompleted = _continuousFireCompleted;
-            continuousHit = 0;
-        }
-        if (animator is not null)
-            animator.frameEvent = _continuousFireTriggered;
-        chState(FighterState.IDLE, true);
-        chState(FighterState.FIRE, true);
-        playSound(CurrentSetting.fireSound, true);
-    }
+    public void ContinuousFireProcessed() =>
+        NextContinuousBlow(FighterState.FIRE, _continuousFireTriggered, _continuousFireCompleted, CurrentSetting.fireSound);
 
     public void ContinuousFireTriggered(SpriteAnimator animator, AnimationClip clip, int frame)
     {
