@@ -37,7 +37,7 @@ public sealed partial class Character
         isTransform = true;
         CancelInvoke(nameof(TransformBack));
         if (animator is not null)
-            animator.clipCompleted = _transformModeCompleted ??= TransformModeCompleted;
+            animator.clipCompleted = _transformModeCompleted;
         chState(FighterState.TRANSFORM, true);
         hideFormEffect();
         playEffect(form.transformEffect);
@@ -86,7 +86,7 @@ public sealed partial class Character
         isTransform = true;
         CancelInvoke(nameof(TransformBack));
         if (animator is not null)
-            animator.clipCompleted = _skillTransformModeCompleted ??= Skill_TransformModeCompleted;
+            animator.clipCompleted = _skillTransformModeCompleted;
         chState(FighterState.TRANSFORM, true);
         hideFormEffect();
         playEffect(skillBeginEffect);
